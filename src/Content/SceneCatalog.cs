@@ -1,0 +1,10 @@
+namespace Fernhallow.Content;
+
+/// <summary>Every scene of the game. The first three keep their places: each leads to the next by its index.</summary>
+public static class SceneCatalog
+{
+    public static IReadOnlyList<ScenePlan> All { get; } =
+    [
+        new("island", IslandScene.Build),
+    ];
+}

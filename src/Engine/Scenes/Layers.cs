@@ -1,0 +1,25 @@
+namespace Fernhallow.Engine;
+
+/// <summary>An object stands on one layer; several joined with <c>|</c> make a mask for queries and cameras.</summary>
+[Flags]
+public enum Layers : uint
+{
+    None = 0,
+    Default = 1 << 0,
+    Ground = 1 << 1,
+
+    /// <summary>The unseen walls along shores and cliffs.</summary>
+    Barrier = 1 << 2,
+
+    /// <summary>The capsules of characters and the hulls of vehicles.</summary>
+    Player = 1 << 3,
+
+    /// <summary>The jointed bones of a character's visible body.</summary>
+    Bones = 1 << 4,
+
+    /// <summary>The top of the water, which only a bobber meets.</summary>
+    WaterSurface = 1 << 5,
+    Fish = 1 << 6,
+    FarmLand = 1 << 7,
+    All = uint.MaxValue,
+}

@@ -1,0 +1,50 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Fernhallow.Engine;
+
+/// <summary>The read-only files that ship with the game in <c>data/</c>.</summary>
+public static class GameData
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
+    public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "data");
+
+    public static bool Has(string file) => File.Exists(Path.Combine(Folder, file));
+
+    public static string Text(string file)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(Folder, file));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new CannotRunException($"The data file {file} is missing or cannot be read.", error);
+        }
+    }
+
+    public static T Json<T>(string file)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(Text(file), Options) ?? throw Malformed(file, "its top, which is null");
+        }
+        catch (JsonException error)
+        {
+            throw Malformed(file, $"line {error.LineNumber + 1} ({error.Path})");
+        }
+    }
+
+    public static CannotRunException Malformed(string file, string place) => new($"The data file {file} is malformed at {place}.");
+}
