@@ -19,6 +19,7 @@ public static class Run
         SynchronizationContext.SetSynchronizationContext(mainThread = new MainThread());
         QuitRequested = false;
         Clock.Reset();
+        Simulation.Reset();
         Dice.Seed(seed ?? Environment.TickCount);
         Scene.Begin(scenes);
         foreach (var reset in Resets.ToArray())
@@ -37,8 +38,11 @@ public static class Run
 
         while (Clock.NextFixedStep())
         {
+            Simulation.Current.Show(1);
             StepLists.FixedStep.Run();
+            Simulation.Current.Step();
         }
+        Simulation.Current.Show(Clock.StepFraction);
 
         StepLists.Update.Run();
 

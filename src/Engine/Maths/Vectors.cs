@@ -21,7 +21,8 @@ public static class Vectors
         /// <summary>The heading in degrees: 0 along +z, 90 along +x.</summary>
         public float Yaw => MathF.Atan2(v.X, v.Z) * Maths.RadiansToDegrees;
 
-        public bool IsFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+        /// <summary>No part is infinite or NaN.</summary>
+        public bool IsSound => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
         public Vector3 ClampedTo(float maxLength) => v.Length() > maxLength ? v.Normalized * maxLength : v;
 
