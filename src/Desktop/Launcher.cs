@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+
+namespace Fernhallow.Desktop;
+
+/// <summary>The program: reads the command line, opens the window and runs frames until it is closed.</summary>
+internal static class Launcher
+{
+    /// <summary>After a hitch the game carries on from where it was instead of leaping ahead.</summary>
+    private const float LongestFrame = 0.1f;
+
+    private const string Usage = """
+        Fernhallow, an island life game.
+
+          --scene NAME   open that scene instead of the first screen
+          --data DIR     keep saves, photos and preferences in DIR
+          --help         show this
+        """;
+
+    /// <summary>Ends the program with one sentence that tells the player why.</summary>
+    [DoesNotReturn]
+    public static void Fail(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        Environment.Exit(1);
+    }
+
+    private static void Main(string[] arguments)
+    {
+        if (arguments.Contains("--help"))
+        {
+            Console.WriteLine(Usage);
+            return;
+        }
+
+        try
+        {
+            (string scene, string dataFolder) = Parse(arguments);
+            DataFolder.Use(dataFolder);
+            Play(scene);
+        }
+        catch (CannotRunException problem)
+        {
+            Fail(problem.Message);
+        }
+    }
+
+    private static (string Scene, string DataFolder) Parse(string[] arguments)
+    {
+        string[] scenes = [.. SceneCatalog.All.Select(plan => plan.Name)];
+        (string scene, string dataFolder) = (scenes[0], DataFolder.Default);
+        for (int i = 0; i < arguments.Length; i += 2)
+        {
+            switch (arguments[i..])
+            {
+                case ["--scene", var name, ..]:
+                    scene = name;
+                    break;
+                case ["--data", var folder, ..]:
+                    dataFolder = folder;
+                    break;
+                case ["--scene" or "--data"]:
+                    throw new CannotRunException($"{arguments[i]} needs a value; see --help.");
+                default:
+                    throw new CannotRunException($"There is no option {arguments[i]}; see --help.");
+            }
+        }
+
+        return scenes.Contains(scene)
+            ? (scene, dataFolder)
+            : throw new CannotRunException($"There is no scene named {scene}; choose from {string.Join(", ", scenes)}.");
+    }
+
+    private static void Play(string scene)
+    {
+        Log.Written += (level, line) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
+        using var window = new GameWindow(waitForDisplay: true);
+        Run.Begin(SceneCatalog.All);
+        Scene.Open(scene);
+
+        long last = Stopwatch.GetTimestamp();
+        while (!window.WantsToClose && !Run.QuitRequested)
+        {
+            long now = Stopwatch.GetTimestamp();
+            Run.Frame(MathF.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame));
+            last = now;
+            window.Draw();
+        }
+
+        Run.End();
+    }
+}

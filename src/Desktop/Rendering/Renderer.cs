@@ -1,0 +1,263 @@
+using Raylib_cs;
+using Color = Fernhallow.Engine.Color;
+using Material = Fernhallow.Engine.Material;
+
+namespace Fernhallow.Desktop;
+
+/// <summary>Draws the world as a camera sees it: first the shadows, then the solid things, then the see-through ones.</summary>
+internal sealed class Renderer : IDisposable
+{
+    /// <summary>Solid things are drawn near to far at orders below this, see-through things far to near above it.</summary>
+    private const float SeeThroughOrder = 10_000;
+
+    private static readonly Instance asItIs = new(Matrix4x4.Identity, Color.White);
+
+    private readonly GpuCache cache = new();
+    private readonly SceneryPatches scenery = new();
+    private readonly ShadowMap shadows = new();
+    private readonly GpuProgram shadowProgram = new("shadow");
+    private readonly SurfacePrograms surfaces = new();
+    private readonly DrawList seen = new(), casting = new();
+    private readonly Frustum sight = new(), sunSight = new();
+    private readonly LooseGeometry tubes = new(), unseenTubes = new(), ribbons = new();
+    private Vector3 eye;
+    private Layers layers;
+    private Peephole peephole;
+
+    /// <summary>Since the last call of <see cref="BeginFrame"/>.</summary>
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public void BeginFrame()
+    {
+        DrawCalls = Triangles = 0;
+        cache.EndFrame();
+    }
+
+    /// <summary>Draws into a framebuffer of the camera's pixel size; 0 is the window.</summary>
+    public void Draw(Camera camera, uint framebuffer)
+    {
+        Atmosphere air = Atmosphere.Now;
+        Matrix4x4 projection = camera.View * Perspective(camera);
+        (eye, layers, peephole) = (camera.Object.Position, camera.CullingMask, new Peephole(camera));
+        shadows.Fit(camera, air.Direction);
+        sight.Set(projection);
+        sunSight.Set(shadows.Projection);
+        Gather(camera);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        DrawShadows();
+
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, (int)camera.PixelSize.X, (int)camera.PixelSize.Y);
+        uint sky = Texture.Pack(air.Sky);
+        Rlgl.ClearColor((byte)sky, (byte)(sky >> 8), (byte)(sky >> 16), 255);
+        Rlgl.ClearScreenBuffers();
+        surfaces.Begin(new SurfacePrograms.View(projection, eye, air, shadows, peephole.Uniform), sight);
+        DrawSurfaces();
+
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
+    }
+
+    public void Dispose()
+    {
+        foreach (IDisposable part in (IDisposable[])[cache, scenery, shadows, shadowProgram, surfaces, seen, casting, tubes, unseenTubes, ribbons])
+        {
+            part.Dispose();
+        }
+    }
+
+    /// <summary>Left-handed like the game's space, with depth from -1 to 1 as OpenGL has it.</summary>
+    private static Matrix4x4 Perspective(Camera camera) => new()
+    {
+        M11 = 1 / camera.Spread.X,
+        M22 = 1 / camera.Spread.Y,
+        M33 = (camera.Far + camera.Near) / (camera.Far - camera.Near),
+        M34 = 1,
+        M43 = -2 * camera.Far * camera.Near / (camera.Far - camera.Near),
+    };
+
+    private void Gather(Camera camera)
+    {
+        seen.Clear();
+        casting.Clear();
+        scenery.Refresh();
+        foreach (SceneryPatches.Patch patch in scenery.All)
+        {
+            (bool shown, bool casts) = Roles(patch.Bounds, patch.Key.Look, patch.Key.Shadows, patch.Key.Layer);
+            if (shown || casts)
+            {
+                Add(new DrawList.Batch(scenery.MeshOf(patch), .., patch.Key.Look), asItIs, patch.Bounds, shown, casts);
+            }
+        }
+
+        for (int i = 0; i < Drawable.Moving.Count; i++)
+        {
+            Gather(Drawable.Moving[i]);
+        }
+
+        var plain = Look.Of(Material.Default);
+        Add(tubes, plain, 0, shown: true, casts: true);
+        Add(unseenTubes, plain, 0, shown: false, casts: true);
+        Add(ribbons, plain with { SeeThrough = true, TwoSided = true, Glow = 0.8f }, SeeThroughOrder, shown: true, casts: false);
+        seen.Finish();
+        casting.Finish();
+    }
+
+    private void Gather(Drawable drawable)
+    {
+        if (drawable.Materials.Length == 0)
+        {
+            return;
+        }
+
+        Bounds bounds = drawable.Bounds;
+        (bool shown, bool casts) = Roles(bounds, Look.Of(drawable.Material), drawable.Shadows, drawable.Object.Layer);
+        if (!shown && !casts)
+        {
+            return;
+        }
+
+        switch (drawable)
+        {
+            case MeshView { Mesh: { Indices.Length: > 0 } mesh }:
+                Matrix4x4 pose = drawable.Object.WorldMatrix;
+                for (int slot = 0; slot < Math.Min(mesh.SlotStarts.Length, drawable.Materials.Length); slot++)
+                {
+                    Material material = drawable.Materials[slot];
+
+                    // A mirrored pose turns the triangles inside out.
+                    Look look = Look.Of(material) with { TwoSided = material.TwoSided || pose.GetDeterminant() < 0 };
+                    Add(new DrawList.Batch(cache.Get(mesh), mesh.SlotRange(slot), look), new Instance(pose, material.Color), bounds, shown, casts);
+                }
+
+                break;
+            case TubeView tube:
+                tube.Build(shown ? tubes.Buffer : unseenTubes.Buffer);
+                break;
+            case TrailView trail when shown:
+                trail.Build(ribbons.Buffer, eye);
+                break;
+        }
+    }
+
+    private (bool Shown, bool Casts) Roles(in Bounds bounds, in Look look, ShadowMode mode, Layers layer) => (layers & layer) == 0
+        ? default
+        : (mode != ShadowMode.ShadowsOnly && sight.Shows(bounds), mode != ShadowMode.Off && !look.SeeThrough && sunSight.Shows(bounds));
+
+    private void Add(in DrawList.Batch batch, in Instance instance, in Bounds bounds, bool shown, bool casts)
+    {
+        if (shown)
+        {
+            // The ground goes after what stands on it, and water before whatever else can be seen through.
+            float distance = Vector3.Distance(eye, bounds.Center);
+            float order = batch.Look.IsWater ? SeeThroughOrder / 2
+                : batch.Look.SeeThrough ? SeeThroughOrder - distance
+                : distance + (bounds.Max.Y < 0.05f ? 1000 : 0);
+            seen.Add(batch with { Peephole = peephole.MayCut(bounds) }, instance, order);
+        }
+
+        if (casts)
+        {
+            casting.Add(batch with { Look = new Look { TwoSided = batch.Look.TwoSided } }, instance, 0);
+        }
+    }
+
+    private void Add(LooseGeometry geometry, Look look, float order, bool shown, bool casts)
+    {
+        if (geometry.Upload() is not { } mesh)
+        {
+            return;
+        }
+
+        if (shown)
+        {
+            seen.Add(new DrawList.Batch(mesh, .., look), asItIs, order);
+        }
+
+        if (casts)
+        {
+            casting.Add(new DrawList.Batch(mesh, .., look), asItIs, order);
+        }
+    }
+
+    private void DrawShadows()
+    {
+        shadows.Begin();
+        shadowProgram.Use();
+        shadowProgram.Set("sunProjection", shadows.Projection);
+        foreach (ref readonly DrawList.Call call in casting.Calls)
+        {
+            Draw(casting, call);
+        }
+    }
+
+    private void DrawSurfaces()
+    {
+        BindShadows(shadows.Texture);
+        foreach (ref readonly DrawList.Call call in seen.Calls)
+        {
+            if (call.Batch.Look.SeeThrough)
+            {
+                Rlgl.EnableColorBlend();
+                Rlgl.DisableDepthMask();
+            }
+
+            if (call.Batch.Look.Texture is { } texture)
+            {
+                Rlgl.EnableTexture(cache.Get(texture));
+            }
+
+            surfaces.Use(call.Batch);
+            Draw(seen, call);
+        }
+
+        BindShadows(0);
+
+        static void BindShadows(uint texture)
+        {
+            Rlgl.ActiveTextureSlot(1);
+            Rlgl.EnableTexture(texture);
+            Rlgl.ActiveTextureSlot(0);
+        }
+    }
+
+    private void Draw(DrawList list, in DrawList.Call call)
+    {
+        list.Draw(call);
+        DrawCalls++;
+        Triangles += call.Count * call.Batch.Indices.GetOffsetAndLength(call.Batch.Mesh.IndexCount).Length / 3;
+    }
+
+    /// <summary>Triangles that are made anew for every picture.</summary>
+    private sealed class LooseGeometry : IDisposable
+    {
+        private readonly GpuMesh mesh = new();
+
+        public MeshBuffer Buffer { get; } = new();
+
+        public GpuMesh? Upload()
+        {
+            if (Buffer.Count == 0)
+            {
+                return null;
+            }
+
+            mesh.Fill(Buffer);
+            Buffer.Clear();
+            return mesh;
+        }
+
+        public void Dispose() => mesh.Dispose();
+    }
+}

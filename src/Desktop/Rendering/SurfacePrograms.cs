@@ -1,0 +1,82 @@
+namespace Fernhallow.Desktop;
+
+/// <summary>The surface shader in each variant that has been needed, and the values that all of them share in a view.</summary>
+internal sealed class SurfacePrograms : IDisposable
+{
+    private const int MaxLamps = 6;
+
+    private readonly Dictionary<(bool Textured, bool Water, bool Peephole), GpuProgram> variants = [];
+    private readonly HashSet<GpuProgram> upToDate = [];
+    private readonly Vector4[] lampPlaces = new Vector4[MaxLamps];
+    private readonly Vector4[] lampColors = new Vector4[MaxLamps];
+    private int lamps;
+    private GpuProgram? current;
+    private View view;
+
+    public void Begin(in View next, Frustum sight)
+    {
+        view = next;
+        current = null;
+        upToDate.Clear();
+        lamps = 0;
+        float brightness = 0.15f + 1.25f * view.Air.Darkness;
+        for (int i = 0; i < Lamp.Lit.Count && lamps < MaxLamps; i++)
+        {
+            Lamp lamp = Lamp.Lit[i];
+            if (sight.Shows(new Bounds(lamp.Object.Position, new Vector3(lamp.Range * 1.5f))))
+            {
+                lampPlaces[lamps] = new Vector4(lamp.Object.Position, lamp.Range);
+                lampColors[lamps++] = new Vector4(lamp.Color.R, lamp.Color.G, lamp.Color.B, 0) * brightness;
+            }
+        }
+    }
+
+    public void Use(in DrawList.Batch batch)
+    {
+        (bool Textured, bool Water, bool Peephole) key = (batch.Look.Texture is not null, batch.Look.IsWater, batch.Peephole);
+        if (!variants.TryGetValue(key, out GpuProgram? program))
+        {
+            variants[key] = program = new GpuProgram(
+                "surface", key.Textured ? "TEXTURED" : "PLAIN", key.Water ? "WATER" : "DRY", key.Peephole ? "PEEPHOLE" : "WHOLE");
+        }
+
+        if (program != current)
+        {
+            (current = program).Use();
+        }
+
+        if (upToDate.Add(program))
+        {
+            Share(program);
+        }
+
+        program.Set("look", new Vector4(batch.Look.Glow, batch.Look.Sway, 0, 0));
+    }
+
+    public void Dispose()
+    {
+        foreach (GpuProgram program in variants.Values)
+        {
+            program.Dispose();
+        }
+    }
+
+    private void Share(GpuProgram program)
+    {
+        program.Set("viewProjection", view.Projection);
+        program.Set("sunProjection", view.Shadows.Projection);
+        program.Set("eye", new Vector4(view.Eye, Clock.Time));
+        program.Set("toSun", new Vector4(-view.Air.Direction, view.Shadows.TexelSize));
+        program.Set("sunlight", view.Air.Sunlight, lamps);
+        program.Set("above", view.Air.Above);
+        program.Set("below", view.Air.Below);
+        program.Set("sky", view.Air.Sky);
+        program.Set("peephole", view.Peephole);
+        program.Set("lampPlaces", lampPlaces);
+        program.Set("lampColors", lampColors);
+        program.SetSampler("picture", 0);
+        program.SetSampler("shadows", 1);
+    }
+
+    public readonly record struct View(Matrix4x4 Projection, Vector3 Eye, Atmosphere Air, ShadowMap Shadows, Vector4 Peephole);
+}
