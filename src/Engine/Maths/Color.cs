@@ -48,9 +48,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
+    public Color Lighter(float amount = 0.25f) => Lerp(this, White.WithAlpha(A), amount);
 
-    public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
+    public Color Darker(float amount = 0.25f) => Lerp(this, Black.WithAlpha(A), amount);
 
     public Vector4 ToVector() => new(R, G, B, A);
 
