@@ -19,6 +19,7 @@ public static class Run
         SynchronizationContext.SetSynchronizationContext(mainThread = new MainThread());
         QuitRequested = false;
         Clock.Reset();
+        Tweens.Reset();
         Simulation.Reset();
         Dice.Seed(seed ?? Environment.TickCount);
         Scene.Begin(scenes);
@@ -49,6 +50,8 @@ public static class Run
         Routine.ResumeDue();
         Delays.RunDue();
         mainThread.RunPosted();
+        Tweens.Step(Clock.DeltaTime);
+        ClipAnimator.StepAll(Clock.DeltaTime);
 
         StepLists.LateUpdate.Run();
 

@@ -1,0 +1,4 @@
+namespace Fernhallow.Game;
+
+/// <summary>A component with nothing of its own.</summary>
+public class QMWComponent : Component;
