@@ -1,7 +1,7 @@
 namespace Fernhallow.Engine;
 
 /// <summary>Tweens that move, turn and scale an object. They ease out unless told otherwise; jumps keep an even pace.</summary>
-public static class Motions
+public static class Moves
 {
     extension(SceneObject target)
     {
@@ -46,21 +46,44 @@ public static class Motions
             Jump(target, () => target.LocalPosition, value => target.LocalPosition = value, position, height, duration);
     }
 
-    internal static Tween Slide(object target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
+    // A body's tweens are filed under the body, apart from those of its object.
+    extension(Body body)
+    {
+        public Tween MoveTo(Vector3 position, float duration) =>
+            Slide(body, () => body.Position, value => Carry(body, value), position, duration);
+
+        public Tween RotateTo(Quaternion rotation, float duration) =>
+            Turn(body, () => body.Rotation, value => body.Object.Rotation = value, rotation, duration);
+
+        public Tween JumpTo(Vector3 position, float height, float duration) =>
+            Jump(body, () => body.Position, value => Carry(body, value), position, height, duration);
+    }
+
+    /// <summary>A carried body must not gather falling speed on the way, or it would shoot off when the tween ends.</summary>
+    private static void Carry(Body body, Vector3 position)
+    {
+        body.Object.Position = position;
+        if (!body.IsKinematic)
+        {
+            body.Velocity = Vector3.Zero;
+        }
+    }
+
+    private static Tween Slide(object target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
         new(target, duration, () =>
         {
             var from = get();
             return t => set(from * (1 - t) + to * t);
         });
 
-    internal static Tween Turn(object target, Func<Quaternion> get, Action<Quaternion> set, Quaternion to, float duration) =>
+    private static Tween Turn(object target, Func<Quaternion> get, Action<Quaternion> set, Quaternion to, float duration) =>
         new(target, duration, () =>
         {
             var from = get();
             return t => set(Quaternion.Normalize(Quaternion.Slerp(from, to, t)));
         });
 
-    internal static Tween Jump(object target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float height, float duration) =>
+    private static Tween Jump(object target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float height, float duration) =>
         new Tween(target, duration, () =>
         {
             var from = get();
