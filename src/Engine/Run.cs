@@ -21,6 +21,7 @@ public static class Run
         Clock.Reset();
         Tweens.Reset();
         Simulation.Reset();
+        Input.Reset();
         Dice.Seed(seed ?? Environment.TickCount);
         Scene.Begin(scenes);
         foreach (var reset in Resets.ToArray())
@@ -34,6 +35,9 @@ public static class Run
     {
         Clock.BeginFrame(seconds);
         Scene.OpenNext();
+
+        Input.PollDevices();
+        Input.MapActions();
 
         StepLists.StartNewcomers();
 
