@@ -131,7 +131,7 @@ public sealed unsafe class GameWindow : IDisposable
             Rlgl.ClearScreenBuffers();
         }
 
-        Rlgl.DrawRenderBatchActive();
+        renderer.Interface.DrawScreen();
     }
 
     /// <summary>Only the window's thread can draw; a reader on another gets the picture from the last frame.</summary>

@@ -22,6 +22,7 @@ public static class Run
         Tweens.Reset();
         Simulation.Reset();
         Input.Reset();
+        UIInput.Reset();
         Dice.Seed(seed ?? Environment.TickCount);
         Scene.Begin(scenes);
         foreach (var reset in Resets.ToArray())
@@ -37,6 +38,7 @@ public static class Run
         Scene.OpenNext();
 
         Input.PollDevices();
+        UIInput.Update();
         Input.MapActions();
 
         StepLists.StartNewcomers();
@@ -60,6 +62,7 @@ public static class Run
         StepLists.LateUpdate.Run();
 
         StepLists.AfterCameras.Run();
+        Canvas.ArrangeScreens();
 
         Scene.DestroyDoomed();
     }

@@ -24,6 +24,8 @@ internal sealed class Renderer : IDisposable
     private Layers layers;
     private Peephole peephole;
 
+    public InterfaceRenderer Interface => field ??= new InterfaceRenderer(cache);
+
     /// <summary>Since the last call of <see cref="BeginFrame"/>.</summary>
     public int DrawCalls { get; private set; }
 
@@ -59,6 +61,7 @@ internal sealed class Renderer : IDisposable
         Rlgl.ClearScreenBuffers();
         surfaces.Begin(new SurfacePrograms.View(projection, eye, air, shadows, peephole.Uniform), sight);
         DrawSurfaces();
+        Interface.DrawWorld(camera, projection);
 
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
@@ -71,7 +74,7 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[cache, scenery, shadows, shadowProgram, surfaces, seen, casting, tubes, unseenTubes, ribbons])
+        foreach (IDisposable part in (IDisposable[])[Interface, cache, scenery, shadows, shadowProgram, surfaces, seen, casting, tubes, unseenTubes, ribbons])
         {
             part.Dispose();
         }

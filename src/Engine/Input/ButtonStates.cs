@@ -17,6 +17,12 @@ internal sealed class ButtonStates<T> where T : struct, Enum
 
     public bool WasReleased(T button) => states[IndexOf(button)].Released;
 
+    /// <summary>Down, by a press that the interface did not take for itself.</summary>
+    public bool IsDownInWorld(T button) => states[IndexOf(button)] is { Down: true, Taken: false };
+
+    /// <summary>Whether it was pressed for this frame; if so, the press is the caller's alone.</summary>
+    public bool Take(T button) => WasPressed(button) && (states[IndexOf(button)].Taken = true);
+
     public void Set(T button, bool down)
     {
         if ((uint)IndexOf(button) >= Count)
@@ -33,6 +39,7 @@ internal sealed class ButtonStates<T> where T : struct, Enum
         {
             bool down = state.DownOnDevice || state.WentDown;
             (state.Pressed, state.Released, state.Down, state.WentDown) = (state.WentDown, state.Down && !down, down, false);
+            state.Taken &= !state.Pressed;
             AnyPressed |= state.Pressed;
         }
     }
@@ -43,6 +50,6 @@ internal sealed class ButtonStates<T> where T : struct, Enum
 
     private struct State
     {
-        public bool DownOnDevice, WentDown, Down, Pressed, Released;
+        public bool DownOnDevice, WentDown, Down, Pressed, Released, Taken;
     }
 }

@@ -17,7 +17,7 @@ public static class Gamepad
     private const float DeadZone = 0.25f;
     private const float PushedFrom = 0.6f, ReleasedBelow = 0.4f;
 
-    private static readonly ButtonStates<PadButton> Buttons = new();
+    internal static readonly ButtonStates<PadButton> Buttons = new();
 
     /// <summary>Right and up are positive.</summary>
     public static Vector2 LeftStick { get; private set; }

@@ -53,9 +53,9 @@ public static class Input
 
     private static bool IsDown(ActionBinding action) =>
         AnyDown(action.Keys)
-        || Array.Exists(action.Pad, static button => Gamepad.IsDown(button))
+        || Array.Exists(action.Pad, static button => Gamepad.Buttons.IsDownInWorld(button))
         || Array.Exists(action.Pointer, static button => Pointer.IsDownInWorld(button));
 
     private static bool AnyDown(Key[] keys) =>
-        Array.Exists(keys, static key => Keyboard.IsDown(key) && (!Keyboard.IsTyping || key == Key.Escape));
+        Array.Exists(keys, static key => Keyboard.Keys.IsDownInWorld(key) && (!Keyboard.IsTyping || key == Key.Escape));
 }

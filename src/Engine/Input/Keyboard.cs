@@ -3,7 +3,7 @@ namespace Fernhallow.Engine;
 /// <summary>Raw keys and typed text. Play goes through named actions instead; see <see cref="Input"/>.</summary>
 public static class Keyboard
 {
-    private static readonly ButtonStates<Key> Keys = new();
+    internal static readonly ButtonStates<Key> Keys = new();
     private static string typedSinceFrame = "";
 
     /// <summary>The characters typed for this frame.</summary>

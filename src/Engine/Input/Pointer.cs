@@ -58,6 +58,9 @@ public static class Pointer
     /// <summary>For the window: where the pointer is found to be, which is no movement of the player's.</summary>
     public static void PlaceAt(Vector2 pixel) => nextPosition = pixel;
 
+    /// <summary>Shows the pointer and lets it move.</summary>
+    public static void Free() => (IsVisible, IsLocked) = (true, false);
+
     public static void Scroll(float notches) => nextWheel += notches;
 
     internal static void BeginFrame()

@@ -1,0 +1,25 @@
+namespace Fernhallow.Game;
+
+/// <summary>The hint about what the player stands before. It shows only while something writes it every frame.</summary>
+public class UI_FocusObjectNameTips : SingletonMono<UI_FocusObjectNameTips>
+{
+    public Label? text;
+    public string? content = "";
+    public SceneObject? background;
+
+    // After everything that writes a hint.
+    protected override int StepOrder => 800;
+
+    /// <summary>Shows a hint for this frame, in a scene that has the label.</summary>
+    public static void Show(string? hint) => TryGetInstance()?.content = hint;
+
+    protected override void OnUpdate()
+    {
+        if (text != null)
+        {
+            background?.SetActive(!string.IsNullOrEmpty(content));
+            text.Text = content ?? "";
+            content = "";
+        }
+    }
+}
