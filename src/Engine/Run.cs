@@ -61,6 +61,7 @@ public static class Run
 
         StepLists.LateUpdate.Run();
 
+        CameraDirector.DirectAll();
         StepLists.AfterCameras.Run();
         Canvas.ArrangeScreens();
 

@@ -6,7 +6,7 @@ public static class Input
     public static InputBindings Bindings => field ??= InputBindings.Load();
 
     /// <summary>The input of whoever sits at this machine. For menus; a player's actions go through the game's action manager.</summary>
-    public static PlayerInput Device { get; private set; } = new();
+    public static InputState Device { get; private set; } = new();
 
     /// <summary>The gamepad was used more recently than keyboard and pointer, so prompts should show its buttons.</summary>
     public static bool PrefersGamepad { get; private set; }
@@ -17,7 +17,7 @@ public static class Input
         Pointer.Reset();
         Gamepad.Reset();
         OnScreenControls.Reset();
-        (Device, PrefersGamepad) = (new PlayerInput(), false);
+        (Device, PrefersGamepad) = (new InputState(), false);
     }
 
     internal static void PollDevices()

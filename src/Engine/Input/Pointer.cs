@@ -29,6 +29,9 @@ public static class Pointer
     /// <summary>Set by the interface in each frame, before actions are worked out.</summary>
     public static bool IsOverUI { get; set; }
 
+    /// <summary>The main camera's ray through the pointer, if there is a camera.</summary>
+    public static Ray? Ray => Camera.Main?.ScreenRay(Position);
+
     public static bool AnyPressed => Buttons.AnyPressed;
 
     public static bool IsDown(PointerButton button = PointerButton.Left) => Buttons.IsDown(button);

@@ -3,7 +3,7 @@ namespace Fernhallow.Game;
 // The gate: input belongs to a player, and this is the one place where a player's input is read.
 public partial class QMWPlayerActionManager
 {
-    private readonly Dictionary<string, PlayerInput> guestInputs = [];
+    private readonly Dictionary<string, InputState> guestInputs = [];
     private readonly Dictionary<string, Vector2> playerMoveAxisDict = [];
     private readonly Dictionary<string, Vector2> playerMoveAxisDict2 = [];
     private readonly List<InputDesc> offers = [];
@@ -12,7 +12,7 @@ public partial class QMWPlayerActionManager
     public static string LocalPlayerName => QMWPlayerInput.TryGetInstance()?.playerName ?? QMWPlayerInput.FirstPlayerName;
 
     /// <summary>This machine's input, whoever it belongs to and whatever blocks them.</summary>
-    public PlayerInput player => Input.Device;
+    public InputState player => Input.Device;
 
     /// <summary>The buttons lit in this frame, for every player. Of two on one action, the later label shows.</summary>
     public IReadOnlyList<InputDesc> Offers => offers;
@@ -45,7 +45,7 @@ public partial class QMWPlayerActionManager
     public static void Consume(string playerName, string action) => InputOf(playerName)?.Consume(action);
 
     /// <summary>From now on the named player's input is whatever the caller writes into the result.</summary>
-    public PlayerInput AddGuest(string playerName) => guestInputs[playerName] = new PlayerInput();
+    public InputState AddGuest(string playerName) => guestInputs[playerName] = new InputState();
 
     public void RemoveGuest(string playerName)
     {
@@ -67,6 +67,6 @@ public partial class QMWPlayerActionManager
 
     public void SetMoveAxis2(string playerName, Vector2 axis) => playerMoveAxisDict2[playerName] = axis;
 
-    private static PlayerInput? InputOf(string playerName) =>
+    private static InputState? InputOf(string playerName) =>
         playerName == LocalPlayerName ? Instance.player : Instance.guestInputs.GetValueOrDefault(playerName);
 }

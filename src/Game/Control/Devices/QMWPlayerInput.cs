@@ -23,7 +23,7 @@ public class QMWPlayerInput : SingletonMono<QMWPlayerInput>
 
     protected override int StepOrder => -20;
 
-    private static PlayerInput playerInput => Input.Device;
+    private static InputState playerInput => Input.Device;
 
     public void TempDisable(bool disable)
     {

@@ -1,7 +1,7 @@
 namespace Fernhallow.Engine;
 
 /// <summary>One player's named actions and axes for this frame: from this device, or from a guest's over the network.</summary>
-public sealed class PlayerInput
+public sealed class InputState
 {
     private ulong down, swallowed;
 

@@ -1,0 +1,19 @@
+namespace Fernhallow.Content;
+
+/// <summary>The view in every scene that has a player: from the south, looking down, with the player a sixth of it high.</summary>
+public static class FollowCamera
+{
+    private const float Pitch = 40, Distance = 18;
+
+    /// <param name="focus">Where it looks until it has somebody to follow.</param>
+    public static void Build(SceneObject scene, Vector3 focus = default)
+    {
+        var tilt = Quaternion.Euler(Pitch, 0, 0);
+        var offset = tilt * Vector3.Back * Distance;
+
+        var normal = scene.AddChild("NormalCamera").Add(new VirtualCamera { Priority = 1, Offset = offset, FieldOfView = 36, Lag = 0.16f });
+        normal.Object.SetPose(focus + offset, tilt);
+        scene.AddChild("Main Camera").With(new Camera(), new CameraDirector(), new CameraManager { camera = normal })
+            .SetPose(focus + offset, tilt);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Fernhallow.Game;
+
+/// <summary>Points the follow camera at an object, or at its child "CameraFollowPoint" when it has one.</summary>
+public class CameraManager : SingletonMono<CameraManager>
+{
+    public VirtualCamera? camera;
+
+    /// <summary>Carried only: the camera's own lag does the smoothing.</summary>
+    public float cameraFollowPointLerpSpeed = 5;
+
+    /// <summary>Remembered from the last object that had a follow point.</summary>
+    public SceneObject? cameraFollowParent, cameraFollowPoint, cameraFollowTargetPoint;
+
+    public void SetCameraFollow(SceneObject? target)
+    {
+        if (target.IsGone() || camera.IsGone())
+            return;
+        var point = target.Child("CameraFollowPoint");
+        camera.Follow = point ?? target;
+        if (point is not null)
+            (cameraFollowParent, cameraFollowPoint, cameraFollowTargetPoint) = (target, point, target.Child("CameraFollowTargetPoint"));
+    }
+
+    /// <summary>Acts only on the machine of the named player.</summary>
+    public void NetworkSetCameraFollow(string playerName, SceneObject target) =>
+        EasyMethodHandler.InvokeMethod(this, playerName, SetCameraFollow, target);
+}
