@@ -8,6 +8,8 @@ internal sealed class CollisionWatch(Simulation simulation)
     // A resting contact flickers; a touch has ended only when it stayed away this many steps.
     private const int Patience = 3;
 
+    private const float SlowestBounce = 1;
+
     private readonly List<Touch> touches = [];
     private readonly HashSet<ArbiterKey> touching = [];
     private readonly List<(ColliderProxy A, ColliderProxy B, Collision AsSeenByA)> begun = [];
@@ -26,12 +28,14 @@ internal sealed class CollisionWatch(Simulation simulation)
     {
         var (a, b) = ApplySurfaces(arbiter);
         ref var data = ref arbiter.Handle.Data;
+        var relative = (Vector3)(arbiter.Body2.Velocity - arbiter.Body1.Velocity);
+        Bounce(ref data, closingSpeed: -Vector3.Dot(relative, data.Contact0.Normal));
         if (((a.Interest | b.Interest) & ContactInterest.Collisions) == 0 || !touching.Add(data.Key))
             return;
         touches.Add(new Touch(data.Key, a, b, simulation.Steps));
         var point = arbiter.Body1.Position + data.Contact0.RelativePosition1;
         var normal = Solid.Levelled(-(Vector3)data.Contact0.Normal);
-        begun.Add((a, b, new Collision(b.Collider, point, normal, arbiter.Body2.Velocity - arbiter.Body1.Velocity)));
+        begun.Add((a, b, new Collision(b.Collider, point, normal, relative)));
     }
 
     public void Deliver()
@@ -57,6 +61,13 @@ internal sealed class CollisionWatch(Simulation simulation)
                 End(touch.A, touch.B);
             }
         }
+    }
+
+    // The solver worked out the rebound when it made the contact, before it knew the surfaces.
+    private static void Bounce(ref ContactData data, float closingSpeed)
+    {
+        if (closingSpeed > SlowestBounce)
+            data.Contact0.Bias = data.Contact1.Bias = data.Contact2.Bias = data.Contact3.Bias = closingSpeed * data.Restitution;
     }
 
     private static void End(ColliderProxy a, ColliderProxy b)

@@ -66,7 +66,7 @@ public class BodyTests : PhysicsSandbox
             Frames();
             Assert.True(pellet.Position.Y > 5 && a.Velocity.Length() < 2, $"{pellet.Position} {a.Velocity}");
         }
-        Assert.True(pellet.Velocity.Y > 20);
+        Assert.InRange(pellet.Velocity.Y, 30, 45);
         Assert.InRange(Vector3.Distance(a.Position, b.Position), 0.95f, 1.5f);
     }
 

@@ -48,4 +48,25 @@ public class QueryTests : PhysicsSandbox
             Assert.Equal(0.49f, hit.Distance, 2e-3f);
         }
     }
+
+    [Fact]
+    public void A_path_leads_through_the_gap_in_a_wall_and_nowhere_once_that_is_shut()
+    {
+        foreach (var (at, size) in new (Vector3, Vector3)[]
+        {
+            (new(-2, 1, 0), new(16, 2, 0.2f)), (new(-10, 1, -5), new(0.2f, 2, 10)),
+            (new(10, 1, -5), new(0.2f, 2, 10)), (new(0, 1, -10), new(20, 2, 0.2f)),
+        })
+            Block(at, size);
+        Crate(new(8, 0.5f, 0));
+        Vector3 from = new(0, 1, -0.6f), to = new(0, 1, 5);
+
+        var corners = PathQuery.Find(from, to);
+        Assert.Equal((from, to), (corners[0], corners[^1]));
+        Assert.InRange(corners.Count, 3, 7);
+        Assert.InRange(corners.Max(corner => corner.X), 6.5f, 7.5f);
+
+        Block(new(8, 1, 0), new(4, 2, 0.2f));
+        Assert.Empty(PathQuery.Find(from, to));
+    }
 }
