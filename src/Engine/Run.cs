@@ -36,6 +36,7 @@ public static class Run
     {
         Clock.BeginFrame(seconds);
         Scene.OpenNext();
+        Network.Receive();
 
         Input.PollDevices();
         UIInput.Update();
@@ -66,6 +67,7 @@ public static class Run
         Canvas.ArrangeScreens();
 
         Scene.DestroyDoomed();
+        Network.Flush();
     }
 
     public static void Quit() => QuitRequested = true;
@@ -74,6 +76,7 @@ public static class Run
     {
         IsQuitting = true;
         Scene.TearDown(includePersistent: true);
+        Network.Stop();
         IsQuitting = false;
     }
 }

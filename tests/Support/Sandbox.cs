@@ -19,6 +19,7 @@ public class Sandbox : IDisposable
     {
         Run.Begin(SceneCatalog.All, seed);
         DataFolder.Use(dataFolder ?? (temporaryFolder = Directory.CreateTempSubdirectory("fernhallow-").FullName));
+        NetworkSettings.UseLoopback();
         Log.Written += Record;
     }
 

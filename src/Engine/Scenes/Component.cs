@@ -100,7 +100,7 @@ public abstract partial class Component
 
     internal void Create()
     {
-        if (created || Ending || !Object.IsActive)
+        if (created || Ending || !Object.IsActive || Network.KeepsAsleep(this))
             return;
         created = true;
         Take(Steps.Create);

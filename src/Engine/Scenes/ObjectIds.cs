@@ -16,6 +16,14 @@ public static class ObjectIds
 
     public static long Fresh() => Compose(RunTimeKind, next++);
 
+    /// <summary>The id of what a copy made of one part of its template, so that it comes back with the copy's own id.</summary>
+    public static long OfPart(long whole, long model) => Compose(RunTimeKind, whole * 1099511628211 + model);
+
+    /// <summary>Whether every process knows the object by this id.</summary>
+    public static bool IsStable(long id) => id >> KindShift is TemplateKind or AuthoredKind;
+
+    public static bool IsTemplate(long id) => id >> KindShift == TemplateKind;
+
     public static bool IsAuthored(long id) => id >> KindShift == AuthoredKind;
 
     private static long Compose(long kind, long value) => kind << KindShift | value & ValueMask;

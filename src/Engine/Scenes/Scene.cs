@@ -112,6 +112,7 @@ public static class Scene
             root.SetParent(null, keepWorldPose: false);
         RootList.AddRange(roots);
         BringToLife(roots);
+        Routine.ResumeInNewScene();
         Loaded?.Invoke();
     }
 
@@ -162,7 +163,7 @@ public static class Scene
     internal static void Register(SceneObject joining)
     {
         if (joining.Id == 0)
-            joining.Id = ObjectIds.Fresh();
+            joining.Id = joining is { Whole.Id: not 0, Model: { } model } ? ObjectIds.OfPart(joining.Whole.Id, model.Id) : ObjectIds.Fresh();
         ById[joining.Id] = joining;
     }
 

@@ -26,11 +26,17 @@ public partial class SceneObject(string name)
         }
     } = Layers.Default;
 
-    /// <summary>Stable for templates and authored objects, and fresh for the rest; 0 for a part of an inert tree.</summary>
+    /// <summary>Stable for templates, their parts and authored objects. The parts of a copy take theirs from its root.</summary>
     public long Id { get; internal set; }
 
     /// <summary>The template of which this object is the root, or a copy of the root.</summary>
     public Template? Source { get; internal set; }
+
+    /// <summary>The part of a template, or the authored object, from which this one was copied.</summary>
+    internal SceneObject? Model { get; set; }
+
+    /// <summary>The root of the copy that this object was made in, wherever it has moved since.</summary>
+    internal SceneObject? Whole { get; set; }
 
     public bool InScene { get; private set; }
 

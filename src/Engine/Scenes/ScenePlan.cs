@@ -13,7 +13,7 @@ public sealed record ScenePlan(string Name, Action<SceneObject> Build)
     }
 
     /// <summary>Namesakes are numbered among themselves, so that adding something else changes no id.</summary>
-    private static void AssignIds(SceneObject parent, string path)
+    internal static void AssignIds(SceneObject parent, string path)
     {
         if (parent.Children.Count == 0)
             return;

@@ -46,9 +46,14 @@ public sealed class Template : SceneObject
             ById.Remove(template.Id);
             throw;
         }
+        ScenePlan.AssignIds(template, $"template:{name}");
         template.IsFinished = true;
         return template;
     }
 
-    public static Template? WithId(long id) => ById.GetValueOrDefault(id);
+    /// <summary>Every template of the game, described one by one as the sequence is walked.</summary>
+    public static IEnumerable<Template> Library { get; set; } = [];
+
+    /// <summary>The template of an id from a save or from another peer, which nothing here may have asked for yet.</summary>
+    public static Template? WithId(long id) => ById.GetValueOrDefault(id) ?? Library.Select(_ => ById.GetValueOrDefault(id)).FirstOrDefault(found => found is not null);
 }

@@ -50,6 +50,8 @@ internal sealed class TreeCopier
         };
         to.SetActive(from.ActiveSelf);
         copies[from] = to;
+        to.Whole = (SceneObject)copies[original];
+        to.Model = ObjectIds.IsStable(from.Id) ? from : from.Whole == original.Whole ? from.Model : null;
         foreach (var component in from.Components)
         {
             var fresh = to.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);

@@ -20,7 +20,7 @@ public sealed class Routine
     {
         var routine = new Routine(owner, steps.GetEnumerator()) { IsDone = !owner.Object.IsActive };
         Running.Add(routine);
-        routine.Resume(first: true);
+        routine.Resume(atOnce: true);
         return routine;
     }
 
@@ -39,19 +39,25 @@ public sealed class Routine
     internal static void ResumeDue()
     {
         for (int i = 0; i < Running.Count; i++)
-            Running[i].Resume(first: false);
+            Running[i].Resume(atOnce: false);
         Running.RemoveAll(static routine => routine.IsDone);
+    }
+
+    internal static void ResumeInNewScene()
+    {
+        foreach (var routine in Running.FindAll(routine => !routine.IsDone && routine.steps.Current.EndsWithScene))
+            routine.Resume(atOnce: true);
     }
 
     private bool WaitIsOver() =>
         waitingSinceFrame != Clock.FrameCount && Clock.Now(steps.Current.Unscaled) >= due && steps.Current.Condition?.Invoke() != false;
 
-    private void Resume(bool first)
+    private void Resume(bool atOnce)
     {
         IsDone |= owner.IsDestroyed;
         try
         {
-            if (IsDone || !(first || WaitIsOver()))
+            if (IsDone || !(atOnce || WaitIsOver()))
                 return;
             if (steps.MoveNext())
                 (waitingSinceFrame, due) = (Clock.FrameCount, Clock.Now(steps.Current.Unscaled) + steps.Current.Duration - 1e-5);

@@ -1,9 +1,12 @@
 namespace Fernhallow.Engine;
 
 /// <summary>What a <see cref="Routine"/> yields. Every wait lasts at least until the next frame.</summary>
-public readonly record struct Wait(float Duration, bool Unscaled, Func<bool>? Condition)
+public readonly record struct Wait(float Duration, bool Unscaled, Func<bool>? Condition, bool EndsWithScene = false)
 {
     public static Wait NextFrame => default;
+
+    /// <summary>For a routine that outlasts its scene: it goes on once the next one is created, before anything in it starts.</summary>
+    public static Wait NextFrameOrScene => new(0, false, null, EndsWithScene: true);
 
     public static Wait Seconds(float seconds) => new(seconds, false, null);
 

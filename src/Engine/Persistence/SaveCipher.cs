@@ -1,0 +1,38 @@
+using System.Security.Cryptography;
+
+namespace Fernhallow.Engine;
+
+/// <summary>Encrypts a file so that any change to it is noticed. Laid out as salt, nonce, tag, contents.</summary>
+internal static class SaveCipher
+{
+    private const int Salt = 16;
+    private const int Nonce = 12;
+    private const int Tag = 16;
+    private const int Header = Salt + Nonce + Tag;
+    private const int Rounds = 50_000;
+
+    public static byte[] Encrypt(ReadOnlySpan<byte> plain, string password)
+    {
+        var file = new byte[Header + plain.Length];
+        RandomNumberGenerator.Fill(file.AsSpan(0, Salt + Nonce));
+        using AesGcm cipher = CipherFor(file, password);
+        cipher.Encrypt(file.AsSpan(Salt, Nonce), plain, file.AsSpan(Header), file.AsSpan(Salt + Nonce, Tag));
+        return file;
+    }
+
+    public static byte[] Decrypt(byte[] file, string password)
+    {
+        if (file.Length < Header)
+        {
+            throw new CryptographicException("The file is too short to be an encrypted save.");
+        }
+
+        var plain = new byte[file.Length - Header];
+        using AesGcm cipher = CipherFor(file, password);
+        cipher.Decrypt(file.AsSpan(Salt, Nonce), file.AsSpan(Header), file.AsSpan(Salt + Nonce, Tag), plain);
+        return plain;
+    }
+
+    private static AesGcm CipherFor(byte[] file, string password) =>
+        new(Rfc2898DeriveBytes.Pbkdf2(password, file.AsSpan(0, Salt), Rounds, HashAlgorithmName.SHA256, 32), Tag);
+}

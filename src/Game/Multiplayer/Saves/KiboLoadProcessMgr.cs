@@ -1,0 +1,9 @@
+namespace Fernhallow.Game;
+
+/// <summary>The hook at the end of a successful load.</summary>
+public class KiboLoadProcessMgr : SingletonMono<KiboLoadProcessMgr>
+{
+    public void HandleLoadProcess()
+    {
+    }
+}
