@@ -78,10 +78,12 @@ internal static class Launcher
         Run.Begin(SceneCatalog.All);
         Scene.Open(scene);
 
+        var devices = new Devices();
         long last = Stopwatch.GetTimestamp();
         while (!window.WantsToClose && !Run.QuitRequested)
         {
             long now = Stopwatch.GetTimestamp();
+            devices.Poll();
             Run.Frame(MathF.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame));
             last = now;
             window.Draw();

@@ -5,5 +5,10 @@ public static class IslandScene
 {
     public static void Build(SceneObject scene)
     {
+        Landscape.Build(scene);
+        Daylight.Build(scene);
+
+        // Last, because it grows round whatever else stands on the ground.
+        Meadow.Build(scene);
     }
 }

@@ -47,7 +47,7 @@ vec4 water()
     vec2 p = world.xz;
     float wobble = sin(p.x * 1.3 + time * 0.9) * sin(p.y * 1.1 - time * 0.7);
     float shore = texel.x + 0.08 * wobble;
-    vec4 color = mix(vec4(0.50, 0.87, 0.84, 0.55), vec4(0.23, 0.61, 0.79, 0.86), smoothstep(0.0, 6.5, shore));
+    vec4 color = mix(vec4(0.50, 0.87, 0.84, 0.55), vec4(0.23, 0.61, 0.79, 1.0), smoothstep(0.0, 6.5, shore));
 
     float lap = 0.3 + 0.14 * sin(time * 1.1 + p.x * 0.25);
     float foam = 1.0 - smoothstep(lap, lap + 0.06, shore);
