@@ -14,6 +14,7 @@ public class QMWMovementMgr : Component
 
     public QMWMovementInput movementInput = null!;
     public CharacterManager? characterMgr;
+    public List<QMWWalkMgr> walkMgrs = [];
     public QMWParameter qmwPara = null!;
 
     public bool haveInput => movementInput.inputAxis.Length() > LeastInput;
@@ -39,6 +40,7 @@ public class QMWMovementMgr : Component
     {
         movementInput = Require<QMWMovementInput>();
         characterMgr = Get<CharacterManager>();
+        walkMgrs = Object.GetAllInChildren<QMWWalkMgr>();
         qmwPara = GetInChildren<QMWParameter>()!;
     }
 }

@@ -1,0 +1,68 @@
+namespace Fernhallow.Content;
+
+/// <summary>The animations of people and rabbits, and the feel of their walk.</summary>
+public static class Poses
+{
+    // A stepping foot must aim a little ahead of its resting place, or it taps on for ever after a turn.
+    private const float StepLead = 0.1f;
+
+    public static readonly KeyPose Standing =
+        new KeyPose(new(Figure.Body), default, default, new(-Figure.Foot), new(Figure.Foot)).WithHands(new(Figure.Hand, new(0, 0, 20)));
+
+    private static readonly KeyPose Striding = Standing with
+    {
+        Body = new(0, 0.78f, 0.05f, pitch: 13, yaw: 12, roll: -5),
+        LHand = new(-0.5f, 0.02f, -0.36f, pitch: 50, roll: -25),
+        RHand = new(0.42f, 0.12f, 0.42f, pitch: -75, roll: 10),
+        LFoot = new(-0.16f, 0, StepLead),
+        RFoot = new(0.16f, 0, 0),
+    };
+
+    private static readonly KeyPose Tugging =
+        (Standing with { Body = new(0, 0.7f, -0.1f, pitch: -16) }).WithHands(new(0.16f, -0.05f, 0.6f, pitch: -80));
+
+    public static QMWWalkSetting Bouncy { get; } = new()
+    {
+        footSetting = { footHeightCurve = Curve.Smooth((0, 0), (0.4f, 0.3f), (1, 0)) },
+        handSetting = { handPoseDuration = 0.17f },
+        bodySetting =
+        {
+            bodyHeightCurve = Curve.Smooth((0, 0), (0.3f, 0.16f), (1, 0)),
+            bodySpringStrength = 900,
+            bodySpringDamp = 22,
+            bodyRollAngle = 22,
+            bodyRotSpeed = 12,
+        },
+    };
+
+    /// <summary>For first person, where a bobbing body would shake the view.</summary>
+    public static QMWWalkSetting Steady { get; } = new()
+    {
+        bodySetting = { bodyHeightCurveMult = 0.2f, bodyRollAngle = 0, bodyRotSpeed = 30 },
+    };
+
+    public static IReadOnlyList<AnimItem> People { get; } =
+    [
+        Walk("Walk", Standing, Striding),
+        Walk("FPSWalk", Standing, Striding with { Body = Standing.Body }),
+        Walk("Pulling", Tugging, Tugging with { LFoot = Striding.LFoot }),
+        Held("RidingBicycle", (Standing with { Body = new(0, 0.3f, 0, pitch: 12) }).WithHands(new(0.35f, 0.1f, 0.5f, pitch: -80))),
+        Held("HoldingBox", Standing.WithHands(new(0.44f, 0.05f, 0.66f, pitch: -80))),
+        Held("HoldingSmallBox", Standing.WithHands(new(0.24f, 0.1f, 0.58f, pitch: -80))),
+        Held("HoldingStick", Standing with { RHand = new(0.5f, 0.08f, 0.36f, pitch: -70) }),
+        Held("HoldingLongStick", Standing with { LHand = new(-0.15f, 0.2f, 0.55f, pitch: -80), RHand = new(0.35f, -0.05f, 0.35f, pitch: -70) }),
+    ];
+
+    /// <summary>An animation to walk in, whose right step is the mirror image of the left.</summary>
+    public static AnimItem Walk(string name, KeyPose idle, KeyPose leftStep) => new(name, new QMWAnim
+    {
+        keyFrameList =
+        [
+            new("Idle", idle.ToKeyFrame()),
+            new("LStep", leftStep.ToKeyFrame()),
+            new("RStep", leftStep.ToKeyFrame(), mirror: true),
+        ],
+    });
+
+    private static AnimItem Held(string name, KeyPose pose) => new(name, new QMWAnim { keyFrameList = [new("Idle", pose.ToKeyFrame())] });
+}
