@@ -5,6 +5,7 @@ public static class IslandScene
 {
     public static void Build(SceneObject scene)
     {
+        PlayScene.Build(scene, Places.Start);
         Landscape.Build(scene);
         Daylight.Build(scene);
 

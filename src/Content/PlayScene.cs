@@ -1,0 +1,16 @@
+namespace Fernhallow.Content;
+
+/// <summary>What every scene with a player in it needs: the island and the development scenes alike.</summary>
+public static class PlayScene
+{
+    /// <param name="start">The spot of the ground on which players appear.</param>
+    public static void Build(SceneObject scene, Vector3 start)
+    {
+        FollowCamera.Build(scene, start);
+        Hud.Build(scene);
+
+        scene.AddChild("Actions").Add(new QMWPlayerActionManager());
+        scene.AddChild("Device input").Add(new QMWPlayerInput());
+        scene.AddChild("Cursors").Add(new PlayerCursorMgr());
+    }
+}
