@@ -75,6 +75,7 @@ internal static class Launcher
     {
         Log.Written += (level, line) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
         using var window = new GameWindow(waitForDisplay: true);
+        using var speaker = new Loudspeaker();
         Run.Begin(SceneCatalog.All);
         Scene.Open(scene);
 
