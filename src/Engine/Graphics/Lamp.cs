@@ -7,6 +7,9 @@ public sealed class Lamp : Component
 
     public Color Color = Color.Hex(0xFFC873);
 
+    /// <summary>A factor on its colour.</summary>
+    public float Intensity = 1;
+
     /// <summary>The distance at which its light has faded to nothing.</summary>
     public float Range = 6;
 

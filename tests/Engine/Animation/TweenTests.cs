@@ -2,7 +2,9 @@ namespace Fernhallow.Tests;
 
 public class TweenTests : Sandbox
 {
-    private readonly SceneObject thing = Scene.Create("thing", new Vector3(1, 0, 0));
+    private readonly SceneObject thing;
+
+    public TweenTests() => thing = Scene.Create("thing", new Vector3(1, 0, 0));
 
     [Fact]
     public void ADelayedTweenStartsFromWhereItsTargetIsThen()

@@ -1,0 +1,13 @@
+namespace Fernhallow.Game;
+
+/// <summary>Turns its object's forward to the main camera.</summary>
+public class QMWLookAtCamera : Component
+{
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is { } camera)
+        {
+            Object.Rotation = Quaternion.Look(camera.Object.Position - Object.Position, Vector3.Up);
+        }
+    }
+}
