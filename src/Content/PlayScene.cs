@@ -6,11 +6,13 @@ public static class PlayScene
     /// <param name="start">The spot of the ground on which players appear.</param>
     public static void Build(SceneObject scene, Vector3 start)
     {
+        Hosting.Build(scene);
+        Daylight.Build(scene);
         FollowCamera.Build(scene, start);
         Hud.Build(scene);
 
-        scene.AddChild("Actions").Add(new QMWPlayerActionManager());
-        scene.AddChild("Device input").Add(new QMWPlayerInput());
-        scene.AddChild("Cursors").Add(new PlayerCursorMgr());
+        scene.AddChild("Actions").OnEveryPeer().Add(new QMWPlayerActionManager());
+        scene.AddChild("Device input").OnEveryPeer().Add(new QMWPlayerInput());
+        scene.AddChild("Cursors").OnEveryPeer().With(new PlayerCursorMgr(), new PlayerCursorHandler { focusLayer = Layers.Ground });
     }
 }

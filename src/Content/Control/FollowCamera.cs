@@ -11,9 +11,10 @@ public static class FollowCamera
         var tilt = Quaternion.Euler(Pitch, 0, 0);
         var offset = tilt * Vector3.Back * Distance;
 
-        var normal = scene.AddChild("NormalCamera").Add(new VirtualCamera { Priority = 1, Offset = offset, FieldOfView = 36, Lag = 0.16f });
+        var normal = scene.AddChild("NormalCamera").OnEveryPeer().Add(new VirtualCamera { Priority = 1, Offset = offset, FieldOfView = 36, Lag = 0.16f });
         normal.Object.SetPose(focus + offset, tilt);
-        scene.AddChild("Main Camera").With(new Camera(), new CameraDirector(), new CameraManager { camera = normal })
+        scene.AddChild("Main Camera").OnEveryPeer()
+            .With(new Camera(), new CameraDirector(), new CameraManager { camera = normal })
             .SetPose(focus + offset, tilt);
     }
 }

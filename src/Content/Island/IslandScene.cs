@@ -7,7 +7,6 @@ public static class IslandScene
     {
         PlayScene.Build(scene, Places.Start);
         Landscape.Build(scene);
-        Daylight.Build(scene);
 
         // Last, because it grows round whatever else stands on the ground.
         Meadow.Build(scene);

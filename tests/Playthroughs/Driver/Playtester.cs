@@ -29,7 +29,7 @@ public sealed partial class Playtester : Sandbox
 
     public Vector3 Position => Body.Position.Flat;
 
-    private static SceneObject? LocalBody => Scene.Find<QMWPlayerStateComp>(includeInactive: true)?.Object;
+    private static SceneObject? LocalBody => PlayerIdentifier.TryGetInstance()?.player.IfAlive();
 
     /// <summary>A player on the island, at the beach or on a prepared spot, with the welcome read.</summary>
     public static Playtester OnIsland(Vector3? at = null, string language = SourceLanguage, int seed = 1) => In("island", at, language, seed);

@@ -41,6 +41,9 @@ public partial class QMWPlayerActionManager : SingletonMono<QMWPlayerActionManag
 
     public static void ClearActionConditions(string playerName) => CondsOf(playerName)?.Clear();
 
+    public static void LockAllPlayerActions(string playerName, Component component, bool isLock) =>
+        LockAllPlayerActions(PlayerDictionary.GetPlayer(playerName), component, isLock);
+
     public static void LockAllPlayerActions(SceneObject? player, Component component, bool isLock)
     {
         if (player.IfAlive()?.Get<QMWActLocker>() is not { } locker)

@@ -21,7 +21,14 @@ public class CameraManager : SingletonMono<CameraManager>
             (cameraFollowParent, cameraFollowPoint, cameraFollowTargetPoint) = (target, point, target.Child("CameraFollowTargetPoint"));
     }
 
+    public void SetCameraFollowRagDoll(SceneObject player) =>
+        SetCameraFollow(player.Require<KiboPlayer>().pbSkeleton?.Require<PBSkeleton>().GetBone("Body")?.Object);
+
     /// <summary>Acts only on the machine of the named player.</summary>
     public void NetworkSetCameraFollow(string playerName, SceneObject target) =>
         EasyMethodHandler.InvokeMethod(this, playerName, SetCameraFollow, target);
+
+    /// <inheritdoc cref="NetworkSetCameraFollow"/>
+    public void NetworkSetCameraFollowRagDoll(string playerName, SceneObject ragdoll) =>
+        EasyMethodHandler.InvokeMethod(this, playerName, SetCameraFollowRagDoll, ragdoll);
 }

@@ -17,7 +17,7 @@ public class PlayerCursorHandler : SingletonMono<PlayerCursorHandler>
 
     protected override void OnLateUpdate()
     {
-        if (Pointer.Ray is not { } ray)
+        if (PlayerIdentifier.Player is null || Pointer.Ray is not { } ray)
             return;
         focusingObj = Physics.Raycast(ray.Origin, ray.Direction, out var hit, maxRaycastDis, focusLayer) ? hit.Object : null;
         hitInfo = hit;
