@@ -1,6 +1,7 @@
 namespace Fernhallow.Game;
 
 /// <summary>Shows something off: it hovers and turns.</summary>
+[RunsOnGuests]
 public class ObjectShower : Component
 {
     public float spinDuration = 1;

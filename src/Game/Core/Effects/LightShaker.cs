@@ -1,6 +1,7 @@
 namespace Fernhallow.Game;
 
 /// <summary>Makes a light flicker.</summary>
+[RunsOnGuests]
 public class LightShaker : Component
 {
     public Lamp light = null!;
