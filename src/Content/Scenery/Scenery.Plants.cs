@@ -68,8 +68,7 @@ public static partial class Scenery
         Flower(i % 3 == 0 ? Palette.White : i % 3 == 1 ? Palette.Pink : Palette.Yellow).Scaled(1 + i % 2 * 0.3f).At(z: 0.2f + i * 0.07f).Turned(y: i * 137))));
 
     public static Template Fern => Piece("fern", t => t.Waves(
-        Leaves(6, 0.85f, Palette.Leaf, rise: 40, width: 0.3f),
-        Leaves(3, 0.7f, Palette.LeafLight, rise: 66, width: 0.24f).Turned(y: 25)));
+        Frond(Palette.Leaf).Turned(x: -12).Ring(6), Frond(Palette.LeafLight).Scaled(0.75f).Turned(x: -36).Ring(3).Turned(y: 25)));
 
     public static Template Reeds => Piece("reeds", t => t.Waves(
         Tuft(Palette.Leaf).Scaled(1.6f, 3.2f, 1.6f),
@@ -120,6 +119,15 @@ public static partial class Scenery
         return rosette.Build();
     }
 
+    private static Shape Frond(Color color)
+    {
+        var frond = new ShapeBuilder();
+        int Point(float x, float y, float z) => frond.Add(new(x, y, z), new Vector3(x * 4, 1, z - 0.4f).Normalized, color.Lighter(z * 0.2f));
+        frond.Fan([Point(0, 0.33f, 0.42f), Point(0, 0, 0), Point(-0.11f, 0.18f, 0.25f), Point(-0.15f, 0.27f, 0.52f), Point(0, 0.22f, 0.85f),
+            Point(0.15f, 0.27f, 0.52f), Point(0.11f, 0.18f, 0.25f), Point(0, 0, 0)]);
+        return frond.Build();
+    }
+
     private static Shape Trunk(Color bark) => Lathe(bark, (0.29f, 0), (0.17f, 0.25f), (0.13f, 1.4f)).Scaled(1.7f);
 
     private static Shape Crown(Color shade, Color light) => Group(
@@ -131,11 +139,14 @@ public static partial class Scenery
             .Gradient(Color.Hex(0x6DBB6A)).Scaled(radius, 0.6f + radius * 0.5f, radius).At(y: y);
 
     private static Shape Shrub() =>
-        Group(Puff(0.68f, Palette.Leaf).At(y: 0.42f), Puff(0.48f, Palette.Leaf).At(0.55f, 0.28f, -0.15f), Puff(0.44f, Palette.Leaf).At(-0.52f, 0.25f, -0.2f))
+        Group(Puff(0.68f, Palette.Leaf).At(y: 0.42f), Sprig(0.48f).At(0.55f, 0.28f, -0.15f), Sprig(0.44f).At(-0.52f, 0.25f, -0.2f))
             .Gradient(Color.Hex(0x8CCB62));
 
+    private static Shape Sprig(float radius) =>
+        Lathe(Palette.Leaf, (0.27f, -0.16f), (0.29f, 0), (0.25f, 0.15f), (0.15f, 0.25f), (0, 0.29f)).Scaled(radius / 0.29f);
+
     private static Shape Speckles(Color color) =>
-        Many(8, i => Bead(0.085f, color).At(z: 0.67f).Turned(x: -22 - i % 3 * 22).Turned(y: i * 101).At(y: 0.42f));
+        Many(7, i => (color == Palette.Tomato ? Bead(0.085f, color) : Rosette(4, 0.12f, color)).At(y: 0.68f).Turned(x: 68 - i % 3 * 22).Turned(y: i * 101).At(y: 0.42f));
 
     private static Shape Lump(float radius, int seed) => Kit.Rock(0.25f, Palette.Stone, seed).Scaled(radius / 0.25f);
 

@@ -95,6 +95,27 @@ public static partial class Scenery
             Group(Rod(new(0.65f, 0.25f, 0), new(-1.05f, 0.62f, 0), 0.04f, Palette.Wood), Rod(new(-0.4f, 0.45f, 0), new(-0.45f, 0, 0), 0.04f, Palette.Wood)).Row(2, z: 0.5f))
         .BoxObstacle(1.6f, 0.8f, 0.75f));
 
+    /// <summary>A post with a board for each place, top to bottom, whose arrow points along a yaw.</summary>
+    public static SceneObject Signpost(SceneObject parent, Vector3 at, params (string Place, float Yaw)[] ways)
+    {
+        const float Pitch = 0.56f;
+        float height = 0.95f + ways.Length * Pitch;
+        SceneObject post = parent.AddChild("Signpost", at)
+            .Stands(Cylinder(0.1f, height, Palette.WoodDark).Standing(), Puff(0.14f, Palette.Roof).At(y: height + 0.05f))
+            .RoundObstacle(0.12f, height);
+        Shape arrow = Slab(0.04f, Palette.Roof, (0, 0.19f), (0.17f, 0), (0.07f, 0), (0.07f, -0.16f), (-0.07f, -0.16f), (-0.07f, 0), (-0.17f, 0));
+        foreach ((int i, (string place, float yaw)) in ways.Index())
+        {
+            float side = yaw > 180 ? -1 : 1;
+            SceneObject board = post.AddChild("Board", new(0, height - 0.35f - i * Pitch, -0.2f))
+                .Stands(Box(2.1f, 0.5f, 0.1f, Palette.WoodLight, 0.05f), arrow.Turned(z: -yaw).At(side * 0.8f, 0, -0.06f));
+            board.LocalEulerAngles = new(18, 0, i % 2 * 4 - 2);
+            board.AddSignText(place, new(side * -0.2f, 0, -0.065f), 1.55f, 0.46f, letterHeight: 0.32f);
+        }
+
+        return post;
+    }
+
     private static Shape Sack(Color cloth) => Group(
         SmoothLathe(cloth, (0.2f, 0), (0.37f, 0.2f), (0.32f, 0.55f), (0.11f, 0.74f), (0.18f, 0.9f), (0, 0.86f)),
         Torus(0.12f, 0.03f, Palette.WoodDark).At(y: 0.74f));

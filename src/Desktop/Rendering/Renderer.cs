@@ -145,6 +145,14 @@ internal sealed class Renderer : IDisposable
                 }
 
                 break;
+            case ParticleEmitter emitter when emitter.Particles.Length > 0:
+                var bits = new DrawList.Batch(cache.Get(emitter.Style.Mesh), .., Look.Of(emitter.Material));
+                foreach (ref readonly Particle particle in emitter.Particles)
+                {
+                    Add(bits, new Instance(particle.Pose, particle.Color * emitter.Material.Color), bounds, shown, casts);
+                }
+
+                break;
             case TubeView tube:
                 tube.Build(shown ? tubes.Buffer : unseenTubes.Buffer);
                 break;

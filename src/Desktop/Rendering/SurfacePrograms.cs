@@ -19,14 +19,14 @@ internal sealed class SurfacePrograms : IDisposable
         current = null;
         upToDate.Clear();
         lamps = 0;
-        float brightness = 0.15f + 1.25f * view.Air.Darkness;
+        float brightness = 0.05f + 1.25f * view.Air.Darkness;
         for (int i = 0; i < Lamp.Lit.Count && lamps < MaxLamps; i++)
         {
             Lamp lamp = Lamp.Lit[i];
             if (sight.Shows(new Bounds(lamp.Object.Position, new Vector3(lamp.Range * 1.5f))))
             {
                 lampPlaces[lamps] = new Vector4(lamp.Object.Position, lamp.Range);
-                lampColors[lamps++] = new Vector4(lamp.Color.R, lamp.Color.G, lamp.Color.B, 0) * brightness;
+                lampColors[lamps++] = new Vector4(lamp.Color.R, lamp.Color.G, lamp.Color.B, 0) * lamp.Intensity * brightness;
             }
         }
     }
@@ -70,7 +70,7 @@ internal sealed class SurfacePrograms : IDisposable
         program.Set("sunlight", view.Air.Sunlight, lamps);
         program.Set("above", view.Air.Above);
         program.Set("below", view.Air.Below);
-        program.Set("sky", view.Air.Sky);
+        program.Set("sky", view.Air.Sky, view.Air.Darkness);
         program.Set("peephole", view.Peephole);
         program.Set("lampPlaces", lampPlaces);
         program.Set("lampColors", lampColors);

@@ -23,12 +23,12 @@ public readonly record struct Atmosphere(Vector3 Direction, Color Sunlight, Colo
         Color Blend(uint day, uint dusk, uint night) =>
             Color.Lerp(Color.Lerp(Color.Hex(day), Color.Hex(dusk), warmth), Color.Hex(night), darkness);
 
-        float strength = Maths.Lerp(0.4f, 0.56f, warmth);
+        float strength = Maths.Lerp(Maths.Lerp(0.33f, 0.5f, warmth), 0.42f, darkness);
         return new Atmosphere(
             direction,
             new Color(sun.R * strength, sun.G * strength, sun.B * strength, 1),
-            Blend(0xA4B2CE, 0xACA0C0, 0x4A5CA0),
-            Blend(0x9C9688, 0xA08680, 0x34457A),
+            Blend(0xA8B2CA, 0xA8ACC8, 0x5668B4),
+            Blend(0x9A9690, 0x988888, 0x3E4C88),
             Blend(0xCDEBF5, 0xFFD9B8, 0x34457A),
             darkness);
     }

@@ -18,7 +18,9 @@ public static class Borders
     /// <summary>The middle of the walls, anticlockwise from the beach. Each corner names the border that begins there.</summary>
     private static readonly (float X, float Z, Border Border)[] outline =
     [
-        (-25.5f, -69.2f, Border.Water), (31.5f, -69.2f, Border.Rocks), (31.5f, -53, Border.Thicket), (8, -53, Border.Thicket),
+        (-25.5f, -69.2f, Border.Water), (-6.9f, -69.2f, Border.Water), (-5.4f, -65.5f, Border.Water), (-2.5f, -63.7f, Border.Water),
+        (2.5f, -63.7f, Border.Water), (5.4f, -65.5f, Border.Water), (6.9f, -69.2f, Border.Water),
+        (31.5f, -69.2f, Border.Rocks), (31.5f, -53, Border.Thicket), (8, -53, Border.Thicket),
         (8, -44.5f, Border.Thicket), (32, -44.5f, Border.Thicket), (35, -41.5f, Border.Thicket), (71.5f, -41.5f, Border.Thicket),
         (71.5f, -5.5f, Border.Thicket), (3.5f, -5.5f, Border.Rocks), (3.5f, 1.5f, Border.Thicket), (73.5f, 1.5f, Border.Thicket),
         (73.5f, 25, Border.Cliff), (73.5f, 42, Border.Cliff), (36, 42, Border.Fence), (3, 42.6f, Border.Water),
@@ -26,7 +28,7 @@ public static class Borders
         (-56.5f, 71.5f, Border.Thicket), (-56.5f, 50.4f, Border.Fence), (-3, 50.4f, Border.Water), (-3, 42.6f, Border.Fence),
         (-71.5f, 42.6f, Border.Thicket), (-71.5f, 1.5f, Border.Thicket), (-3.5f, 1.5f, Border.Rocks), (-3.5f, -5.5f, Border.Thicket),
         (-79.5f, -5.5f, Border.Thicket), (-79.5f, -39.5f, Border.Thicket), (-69.5f, -39.5f, Border.Thicket), (-69.5f, -60, Border.Thicket),
-        (-66, -63.5f, Border.Thicket), (-34, -63.5f, Border.Thicket), (-30.5f, -60, Border.Thicket), (-30.5f, -44.5f, Border.Thicket),
+        (-66, -65, Border.Thicket), (-34, -65, Border.Thicket), (-30.5f, -60, Border.Thicket), (-30.5f, -44.5f, Border.Thicket),
         (-8, -44.5f, Border.Thicket), (-8, -53, Border.Thicket), (-25.5f, -53, Border.Rocks),
     ];
 

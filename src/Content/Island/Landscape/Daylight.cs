@@ -14,10 +14,10 @@ public static class Daylight
             lightYawAngle = -52,
             dayTimeLightPitchAngleRange = new(31, 66),
             dayTimeLightPitchAngleProgressCurve = Curve.Arch,
-            horizonColor = Color.Hex(0xFFCB96),
+            horizonColor = Color.Hex(0xFFD69A),
             sunriseColor = Color.Hex(0xFFEBC4),
             dayTimeColor = Color.Hex(0xFFF6E2),
-            sunsetColor = Color.Hex(0xFFBE86),
+            sunsetColor = Color.Hex(0xFFC488),
             nightTimeColor = Color.Hex(0x6E8CDC),
         });
     }

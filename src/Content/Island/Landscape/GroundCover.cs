@@ -63,7 +63,7 @@ public sealed class GroundCover(Func<float, float, float> toLand, Func<float, fl
         grass = Color.Lerp(grass, Color.Hex(0x9AD069), Past(uv.Y, 0.63f, 0.012f));
         grass = Color.Lerp(Palette.GrassDark, grass, Past(distance, 0.17f, 0.04f));
 
-        Color sand = Color.Lerp(Palette.Sand, Color.Hex(0xF6E6B6), Past(uv.Y, 0.55f, 0.02f));
+        Color sand = Color.Lerp(Palette.Sand, Color.Hex(0xF7E4AC), Past(uv.Y, 0.55f, 0.02f));
         sand = Color.Lerp(sand, Color.Hex(0xE6CD90), Past(distance + (0.5f - uv.Y) * 0.7f, -0.35f, 0.06f));
         return Color.Lerp(sand, grass, Past(distance, 0, 0.025f));
     }
@@ -90,7 +90,7 @@ public sealed class GroundCover(Func<float, float, float> toLand, Func<float, fl
         {
             float x = west + i % Row, z = south + i / Row, fromLand = toLand(x, z);
             float patch = 0.62f * Noise.Rolling(x, z, 6.5f) + 0.38f * Noise.Rolling(z, x, 2.8f, 1);
-            Color damp = Color.Lerp(Color.White, new Color(0.86f, 0.83f, 0.76f), fromLand + 0.7f);
+            Color damp = Color.Lerp(Color.White, new Color(0.92f, 0.89f, 0.82f), fromLand + 0.7f);
             ground.Vertex(new(x, Terrain.Height(fromLand), z), Vector3.Up, shade(x, z) * damp, new(toSand(x, z) / SwatchReach / 2 + 0.5f, patch));
             surface.Vertex(new(x, Places.WaterLevel, z), Vector3.Up, Color.White, new(fromLand - Terrain.BankWidth, 0));
         }

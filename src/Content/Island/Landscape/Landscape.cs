@@ -11,6 +11,8 @@ public static class Landscape
         cover.Value.AddTo(landscape);
         Borders.Build(landscape);
         Woods.Build(landscape);
+        Landmarks.Build(landscape);
+        Waysides.Build(landscape);
 
         // The ground is solid everywhere, under the river and the sea too, but for the pond where the bobber has to sink.
         Area all = Terrain.Extent, pond = Places.PondWater;

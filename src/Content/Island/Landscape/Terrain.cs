@@ -10,14 +10,15 @@ public static class Terrain
     public static readonly Area Extent = new(-104, 96, -88, 96);
 
     private static readonly Area mainland = new(-88, 83, -51, 81);
-    private static readonly Area pondLobe = new(-77, -24, -70, -30);
+    private static readonly Area pondLobe = new(-77, -24, -72, -30);
     private static readonly Area beachLobe = new(-33, 40, -68.8f, -30);
+    private static readonly Area bay = new(-7, 7, -90, -63.2f);
     private static readonly Area beachSand = new(-31, 48, -90, -54.5f);
 
     public static float ToLand(float x, float z)
     {
         float coast = Melt(Melt(mainland.Distance(x, z, 14), pondLobe.Distance(x, z, 12), 6), beachLobe.Distance(x, z, 8), 6);
-        float inland = MathF.Min(Places.PondWater.Distance(x, z, 3.5f), Places.River.Distance(x, z));
+        float inland = MathF.Min(MathF.Min(Places.PondWater.Distance(x, z, 3.5f), Places.River.Distance(x, z)), bay.Distance(x, z, 6));
         float wobble = Noise.Rolling(x, z, 6, 3);
         return -Melt(wobble * 1.2f - coast, inland + wobble * 0.45f, 2);
     }
@@ -34,7 +35,7 @@ public static class Terrain
         float distance = float.MaxValue;
         for (int i = 0; i < Places.Paths.Count; i++)
         {
-            distance = Melt(distance, Places.Paths[i].Distance(x, z, 2), 2);
+            distance = Melt(distance, Places.Paths[i].Distance(x, z, 1.5f), 2);
         }
 
         return distance;

@@ -23,7 +23,11 @@ public static class Woods
             for (int i = 0; i < count; i++)
             {
                 Vector3 at = Vector3.Lerp(from, to, (float)i / count);
-                Edge(woods, border, at, outwards);
+                if (!Landmarks.Clearings.Any(area => area.Contains(at)))
+                {
+                    Edge(woods, border, at, outwards);
+                }
+
                 if (border == Border.Cliff)
                 {
                     crags.Add(at + outwards * 1.6f);
@@ -81,7 +85,8 @@ public static class Woods
         }
     }
 
-    private static Template TreeFor(Vector3 at) => at switch
+    /// <summary>The kind of tree that grows in that part of the island.</summary>
+    public static Template TreeFor(Vector3 at) => at switch
     {
         { Z: > 50, X: < 14 } => Noise.Pick(at, Scenery.MagicTree, Scenery.MagicTree, Scenery.Blossom, Scenery.GiantToadstool, Scenery.MagicTree),
         { Z: > 50 } => Noise.Pick(at, Scenery.AutumnTree, Scenery.Pine),

@@ -47,9 +47,9 @@ vec4 water()
     vec2 p = world.xz;
     float wobble = sin(p.x * 1.3 + time * 0.9) * sin(p.y * 1.1 - time * 0.7);
     float shore = texel.x + 0.08 * wobble;
-    vec4 color = mix(vec4(0.50, 0.87, 0.84, 0.55), vec4(0.23, 0.61, 0.79, 1.0), smoothstep(0.0, 6.5, shore));
+    vec4 color = mix(vec4(0.42, 0.88, 0.88, 0.72), vec4(0.23, 0.61, 0.79, 1.0), smoothstep(0.0, 6.5, shore));
 
-    float lap = 0.3 + 0.14 * sin(time * 1.1 + p.x * 0.25);
+    float lap = 0.2 + 0.1 * sin(time * 1.1 + p.x * 0.25);
     float foam = 1.0 - smoothstep(lap, lap + 0.06, shore);
     float wave = abs(fract(shore * 0.55 + time * 0.12) - 0.5);
     foam += (1.0 - smoothstep(0.025, 0.05, wave)) * smoothstep(2.6, 0.6, shore) * 0.7;
@@ -71,7 +71,9 @@ void main()
     }
 #endif
 
-    vec4 lit = vec4(shaded.rgb + sunlit * daylight(), shaded.a);
+    // What a shadow takes of the sun's warmth, it gives back a little as blue.
+    float light = daylight();
+    vec4 lit = vec4(shaded.rgb + sunlit * light + vec3(0.0, 0.06, 0.3) * sunlit.g * (1.0 - light), shaded.a);
 #ifdef TEXTURED
     lit *= texture(picture, texel);
 #endif

@@ -16,7 +16,7 @@ uniform vec4 toSun;     // w: the size of a shadow texel
 uniform vec4 sunlight;  // w: how many lamps are lit
 uniform vec4 above;
 uniform vec4 below;
-uniform vec4 sky;
+uniform vec4 sky;       // w: darkness
 uniform vec4 look;      // glow, sway
 uniform vec4 lampPlaces[6];
 uniform vec4 lampColors[6];
@@ -51,11 +51,11 @@ void main()
     }
 
     float wrapped = clamp((dot(n, toSun.xyz) + 0.3) / 1.1, 0.0, 1.0);
-    float hazy = 0.85 * smoothstep(22.0, 150.0, depth);
+    float hazy = 0.7 * smoothstep(20.0, 170.0, depth);
     vec4 albedo = color * tint;
     shaded = vec4(albedo.rgb * mix(ambient, vec3(1.0), look.x) * (1.0 - hazy), albedo.a);
     sunlit = albedo.rgb * sunlight.rgb * wrapped * (1.0 - look.x) * (1.0 - hazy);
-    haze = sky.rgb * hazy;
+    haze = sky.rgb * hazy + vec3(0.01, 0.02, 0.11) * sky.w * (1.0 - look.x);
     texel = vec2(uv.x, 1.0 - uv.y);
 
     mat4 toShadow = mat4(sunProjection[0], sunProjection[1], sunProjection[2], sunProjection[3]);
