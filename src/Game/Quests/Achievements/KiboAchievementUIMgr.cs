@@ -1,0 +1,4 @@
+namespace Fernhallow.Game;
+
+/// <summary>The place for the achievements' panel.</summary>
+public sealed class KiboAchievementUIMgr : SingletonMono<KiboAchievementUIMgr>;
