@@ -122,6 +122,14 @@ public sealed class Body : Component
         }
     }
 
+    /// <summary>Pushes at a point of the world, which also sets the body spinning.</summary>
+    public void AddForceAt(Vector3 force, Vector3 point, Push push = Push.Force)
+    {
+        AddForce(force, push);
+        var torque = Vector3.Cross(point - Position, push is Push.Force or Push.Impulse ? force : force * Mass);
+        AddTorque(torque, push is Push.Force or Push.Acceleration ? Push.Force : Push.Impulse);
+    }
+
     public void AddTorque(Vector3 torque, Push push = Push.Force)
     {
         var change = push is Push.Force or Push.Impulse ? Link.SpinFrom(torque) : torque;

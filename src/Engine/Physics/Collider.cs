@@ -63,6 +63,9 @@ public abstract class Collider : Component
 
     internal void Refresh() => proxy?.Changed();
 
+    /// <summary>The point of the volume that is nearest to the given one; that point itself when it lies inside.</summary>
+    public Vector3 ClosestPoint(Vector3 point) => InWorld().ClosestTo(point);
+
     internal Solid InWorld()
     {
         var scale = Object.WorldScale;

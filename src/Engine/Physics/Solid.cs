@@ -36,6 +36,12 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
         return (local - Vector3.Clamp(local, -Half, Half)).Length() - Radius;
     }
 
+    public Vector3 ClosestTo(Vector3 point)
+    {
+        var onCore = Center + Rotation * Vector3.Clamp(Rotation.Inverted * (point - Center), -Half, Half);
+        return onCore + (point - onCore).ClampedTo(Radius);
+    }
+
     public bool Overlaps(in Solid other)
     {
         if (other.Half == Vector3.Zero)

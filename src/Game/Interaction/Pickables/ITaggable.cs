@@ -1,0 +1,7 @@
+namespace Fernhallow.Game;
+
+/// <summary>Something with a carry shape.</summary>
+public interface ITaggable
+{
+    ShapeTag shapeTag { get; set; }
+}

@@ -1,0 +1,4 @@
+namespace Fernhallow.Game;
+
+/// <summary>Marks a picked mushroom.</summary>
+public class Pickable_Mushroom : PBPickableObject;

@@ -1,0 +1,4 @@
+namespace Fernhallow.Game;
+
+/// <summary>Marks a shell that is off its snail.</summary>
+public class Pickable_SnailShell : PBPickableObject;
