@@ -12,6 +12,10 @@ public static class Icons
     /// <summary>Points down; turn its object for the other ways.</summary>
     public static readonly Sprite Arrow = new(sketch => sketch.Fill("M22 32 L78 32 L50 72 Z", Theme.Accent, rounding: 9));
 
+    public static readonly Sprite Eye = new(sketch => sketch
+        .Line("M8 50 Q50 0 92 50 Q50 100 8 50 Z", 9, Theme.FaintText)
+        .Disc(50, 50, 15, Theme.FaintText));
+
     public static readonly Sprite Backpack = new(sketch => sketch
         .Line("M38 20 Q38 6 50 6 Q62 6 62 20", 7, Palette.WoodDark)
         .Box(4, 52, 92, 34, 10, Palette.WoodDark)

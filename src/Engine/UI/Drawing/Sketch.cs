@@ -47,6 +47,9 @@ public sealed class Sketch
         return this;
     }
 
+    internal void Picture(SKImage image) =>
+        canvas.DrawImage(image, SKRect.Create(Size, Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+
     private SKPaint Ink(Color color, float strokeWidth = 0)
     {
         paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
