@@ -17,6 +17,7 @@ public static class Input
         Pointer.Reset();
         Gamepad.Reset();
         OnScreenControls.Reset();
+        ActionMap.Reset();
         (Device, PrefersGamepad) = (new InputState(), false);
     }
 
@@ -47,6 +48,7 @@ public static class Input
         var byKeys = new Vector2(Axis(keys.Left, keys.Right), Axis(keys.Down, keys.Up));
         Device.Move = Vector2.Clamp(byKeys + Gamepad.LeftStick + OnScreenControls.Stick, -Vector2.One, Vector2.One);
         Device.Look = Pointer.Delta * Bindings.LookPerPixel + Gamepad.RightStick * Bindings.LookPerStick;
+        ActionMap.ReadAll();
     }
 
     private static float Axis(Key[] negative, Key[] positive) => (AnyDown(positive) ? 1 : 0) - (AnyDown(negative) ? 1 : 0);

@@ -25,8 +25,15 @@ public sealed class InputState
 
     public bool WasReleased(string action) => (Released & Input.Bindings.BitOf(action)) != 0;
 
-    /// <summary>The axis "Horizontal" or "Vertical".</summary>
-    public float Axis(string name) => name switch { "Horizontal" => Move.X, "Vertical" => Move.Y, _ => 0 };
+    /// <summary>The axis "Horizontal", "Vertical", "Mouse X" or "Mouse Y".</summary>
+    public float Axis(string name) => name switch
+    {
+        "Horizontal" => Move.X,
+        "Vertical" => Move.Y,
+        "Mouse X" => Look.X,
+        "Mouse Y" => Look.Y,
+        _ => 0,
+    };
 
     /// <summary>
     /// Uses up a press: until it is let go, neither this action nor another that the same control raised is seen again.
