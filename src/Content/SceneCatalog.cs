@@ -6,5 +6,6 @@ public static class SceneCatalog
     public static IReadOnlyList<ScenePlan> All { get; } =
     [
         new("island", IslandScene.Build),
+        new("ground", GroundScene.Build),
     ];
 }

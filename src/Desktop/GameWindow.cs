@@ -91,7 +91,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static void Complain(int level, sbyte* format, sbyte* arguments)
     {
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (opening && message.Contains("Failed to initialize GLFW"))
+        if (opening && (message.Contains("Error: 65550") || message.Contains("Failed to initialize GLFW")))
         {
             Launcher.Fail("Fernhallow needs a display, and could not connect to one.");
         }
