@@ -11,6 +11,9 @@ public static class PlayScene
         FollowCamera.Build(scene, start);
         Hud.Build(scene);
 
+        var spawner = scene.AddChild("Player spawner", start + Vector3.Up * Figure.Centre, yaw: 180);
+        spawner.Add(new NetworkPlayerHandler { playerPrefab = Players.Player, skeletonPrefab = Players.Skeleton, spawnPoint = spawner });
+
         scene.AddChild("Actions").OnEveryPeer().Add(new QMWPlayerActionManager());
         scene.AddChild("Device input").OnEveryPeer().Add(new QMWPlayerInput());
         scene.AddChild("Cursors").OnEveryPeer().With(new PlayerCursorMgr(), new PlayerCursorHandler { focusLayer = Layers.Ground });

@@ -8,9 +8,10 @@ public static partial class Players
     {
         player.With(new KiboPlayer { playerName = "P1" }, new QMWEquipmentManager(), new QMWPlayerStateComp());
         player.Walks(new QMWPlayerMovementInput(), speed: 6);
+        player.With(new PBRider(), new PBRagDollSwitcher { oriObj = player, ragDollPrefab = Ragdoll });
 
         // First person looks for the rig in the first child, and the spawner for the camera's target in the fourth.
-        var rig = player.AddHumanRig().WithHoldBones().With(new ClipAnimator { Enabled = false });
+        var rig = player.AddHumanRig().WithHoldBones().With(new ClipAnimator { Enabled = false }, new KiboEasyEventEmitter());
         player.AddChild("Reach");
         player.AddChild("Overhead", new(0, 1.2f, 0));
         player.AddChild("CameraFollowPoint");
@@ -24,6 +25,7 @@ public static partial class Players
     public static Template Skeleton => Template.Define("PlayerSkeleton", skeleton =>
     {
         skeleton.Add(new PBArchoringMgr { pbSkeleton = skeleton.Add<PBSkeleton>() });
+        skeleton.Add<KiboNetworkSkeletonObject>();
         var soles = Vector3.Down * Figure.Centre;
 
         // Their weight lies above where they are held, so body and head sway back at a start and nod at a stop.

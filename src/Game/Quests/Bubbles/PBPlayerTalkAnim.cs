@@ -16,7 +16,7 @@ public sealed class PBPlayerTalkAnim : Component
     public void PlayAnim()
     {
         Bounce(qmwHuumanModel);
-        Bounce(pbSkeleton);
+        Bounce(pbSkeleton ?? Get<KiboPlayer>()?.pbSkeleton);
     }
 
     public void PlayCharEffect()

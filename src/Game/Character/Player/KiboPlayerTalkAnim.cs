@@ -1,0 +1,15 @@
+namespace Fernhallow.Game;
+
+/// <summary>Bounces the player whenever their speech bubble starts typing.</summary>
+public class KiboPlayerTalkAnim : Component
+{
+    public PBPlayerTalkAnim? pbPlayerTalkAnim;
+    public ChatBubble? chatBubble;
+
+    protected override void OnCreate()
+    {
+        pbPlayerTalkAnim ??= Get<PBPlayerTalkAnim>();
+        chatBubble ??= GetInChildren<ChatBubble>(includeInactive: true);
+        chatBubble?.typeWriter.Started.AddListener(() => pbPlayerTalkAnim?.PlayAnim());
+    }
+}
