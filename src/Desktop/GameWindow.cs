@@ -7,7 +7,8 @@ namespace Fernhallow.Desktop;
 /// <summary>The window and everything drawn in it. Open, use and dispose of it on one thread.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private static bool opening;
+    private static readonly string[] softwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+    private static bool opening, softwareDriver;
 
     private readonly Renderer renderer;
     private readonly int thread = Environment.CurrentManagedThreadId;
@@ -20,16 +21,17 @@ public sealed unsafe class GameWindow : IDisposable
             throw new CannotRunException("Fernhallow needs a display, and DISPLAY is not set.");
         }
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&Complain);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (waitForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
+        Raylib.SetTraceLogCallback(&Listen);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitForDisplay ? ConfigFlags.VSyncHint : 0));
         opening = true;
         Raylib.InitWindow(width, height, "Fernhallow");
         opening = false;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
         Screen.Resize(width, height);
-        renderer = new Renderer();
+        renderer = new Renderer(onGraphicsCard: !softwareDriver);
         RenderTexture.Painter = PaintIfAble;
     }
 
@@ -86,9 +88,10 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+    // The library's log is the one place that names the driver.
     // After a failure to open, the library goes on and crashes, so its first complaint has to be the end.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Complain(int level, sbyte* format, sbyte* arguments)
+    private static void Listen(int level, sbyte* format, sbyte* arguments)
     {
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (opening && (message.Contains("Error: 65550") || message.Contains("Failed to initialize GLFW")))
@@ -100,7 +103,11 @@ public sealed unsafe class GameWindow : IDisposable
             Launcher.Fail("Fernhallow needs OpenGL 3.3, which this graphics driver does not offer.");
         }
 
-        Log.Warning(message);
+        softwareDriver |= message.Contains("Renderer:") && softwareDrivers.Any(message.Contains);
+        if (level >= (int)TraceLogLevel.Warning)
+        {
+            Log.Warning(message);
+        }
     }
 
     private static void ReadBack(Texture into)

@@ -35,7 +35,13 @@ internal sealed unsafe class GpuProgram : IDisposable
         }
     }
 
-    public void SetSampler(string name, int slot) => Rlgl.SetUniform(Location(name), &slot, (int)ShaderUniformDataType.Int, 1);
+    public void SetTexture(string name, int slot, uint texture)
+    {
+        Rlgl.SetUniform(Location(name), &slot, (int)ShaderUniformDataType.Int, 1);
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(texture);
+        Rlgl.ActiveTextureSlot(0);
+    }
 
     public void Dispose() => Raylib.UnloadShader(shader);
 

@@ -5,16 +5,21 @@ using Material = Fernhallow.Engine.Material;
 namespace Fernhallow.Desktop;
 
 /// <summary>Draws the world as a camera sees it: first the shadows, then the solid things, then the see-through ones.</summary>
-internal sealed class Renderer : IDisposable
+/// <param name="onGraphicsCard">There is time to spare, which goes into drawing four pixels for each one shown.</param>
+internal sealed class Renderer(bool onGraphicsCard) : IDisposable
 {
     /// <summary>Solid things are drawn near to far at orders below this, see-through things far to near above it.</summary>
     private const float SeeThroughOrder = 10_000;
+
+    /// <summary>The height of window beyond which pixels are small enough as they are.</summary>
+    private const int OversizeUpTo = 1200;
 
     private static readonly Instance asItIs = new(Matrix4x4.Identity, Color.White);
 
     private readonly GpuCache cache = new();
     private readonly SceneryPatches scenery = new();
     private readonly ShadowMap shadows = new();
+    private readonly RoughPicture rough = new();
     private readonly GpuProgram shadowProgram = new("shadow");
     private readonly SurfacePrograms surfaces = new();
     private readonly DrawList seen = new(), casting = new();
@@ -54,13 +59,15 @@ internal sealed class Renderer : IDisposable
         Rlgl.DisableColorBlend();
         DrawShadows();
 
-        Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.Viewport(0, 0, (int)camera.PixelSize.X, (int)camera.PixelSize.Y);
+        int oversize = onGraphicsCard && camera.PixelSize.Y <= OversizeUpTo ? 2 : 1;
+        rough.Begin(camera, oversize);
         uint sky = Texture.Pack(air.Sky);
         Rlgl.ClearColor((byte)sky, (byte)(sky >> 8), (byte)(sky >> 16), 255);
         Rlgl.ClearScreenBuffers();
-        surfaces.Begin(new SurfacePrograms.View(projection, eye, air, shadows, peephole.Uniform), sight);
+        surfaces.Begin(new SurfacePrograms.View(projection, eye, air, shadows, peephole.Uniform * new Vector4(new Vector3(oversize), 1)), sight);
         DrawSurfaces();
+        rough.SmoothInto(framebuffer, camera.PixelSize);
+        DrawCalls++;
         Interface.DrawWorld(camera, projection);
 
         Rlgl.DisableVertexArray();
@@ -74,7 +81,7 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[Interface, cache, scenery, shadows, shadowProgram, surfaces, seen, casting, tubes, unseenTubes, ribbons])
+        foreach (IDisposable part in (IDisposable[])[Interface, cache, scenery, shadows, rough, shadowProgram, surfaces, seen, casting, tubes, unseenTubes, ribbons])
         {
             part.Dispose();
         }
@@ -215,7 +222,6 @@ internal sealed class Renderer : IDisposable
 
     private void DrawSurfaces()
     {
-        BindShadows(shadows.Texture);
         foreach (ref readonly DrawList.Call call in seen.Calls)
         {
             if (call.Batch.Look.SeeThrough)
@@ -231,15 +237,6 @@ internal sealed class Renderer : IDisposable
 
             surfaces.Use(call.Batch);
             Draw(seen, call);
-        }
-
-        BindShadows(0);
-
-        static void BindShadows(uint texture)
-        {
-            Rlgl.ActiveTextureSlot(1);
-            Rlgl.EnableTexture(texture);
-            Rlgl.ActiveTextureSlot(0);
         }
     }
 

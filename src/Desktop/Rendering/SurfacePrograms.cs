@@ -74,8 +74,7 @@ internal sealed class SurfacePrograms : IDisposable
         program.Set("peephole", view.Peephole);
         program.Set("lampPlaces", lampPlaces);
         program.Set("lampColors", lampColors);
-        program.SetSampler("picture", 0);
-        program.SetSampler("shadows", 1);
+        program.SetTexture("shadows", 1, view.Shadows.Texture);
     }
 
     public readonly record struct View(Matrix4x4 Projection, Vector3 Eye, Atmosphere Air, ShadowMap Shadows, Vector4 Peephole);

@@ -23,7 +23,7 @@ public readonly record struct Atmosphere(Vector3 Direction, Color Sunlight, Colo
         Color Blend(uint day, uint dusk, uint night) =>
             Color.Lerp(Color.Lerp(Color.Hex(day), Color.Hex(dusk), warmth), Color.Hex(night), darkness);
 
-        float strength = Maths.Lerp(Maths.Lerp(0.33f, 0.5f, warmth), 0.42f, darkness);
+        float strength = Maths.Lerp(Maths.Lerp(0.33f, 0.6f, warmth), 0.42f, darkness);
         return new Atmosphere(
             direction,
             new Color(sun.R * strength, sun.G * strength, sun.B * strength, 1),

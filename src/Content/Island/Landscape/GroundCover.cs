@@ -92,7 +92,7 @@ public sealed class GroundCover(Func<float, float, float> toLand, Func<float, fl
             float patch = 0.62f * Noise.Rolling(x, z, 6.5f) + 0.38f * Noise.Rolling(z, x, 2.8f, 1);
             Color damp = Color.Lerp(Color.White, new Color(0.92f, 0.89f, 0.82f), fromLand + 0.7f);
             ground.Vertex(new(x, Terrain.Height(fromLand), z), Vector3.Up, shade(x, z) * damp, new(toSand(x, z) / SwatchReach / 2 + 0.5f, patch));
-            surface.Vertex(new(x, Places.WaterLevel, z), Vector3.Up, Color.White, new(fromLand - Terrain.BankWidth, 0));
+            surface.Vertex(new(x, Places.WaterLevel, z), Vector3.Up, Color.White, new(fromLand - Terrain.BankWidth - 0.15f, 0));
         }
 
         for (int cell = 0; cell < TileSide * TileSide; cell++)

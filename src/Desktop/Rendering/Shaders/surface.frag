@@ -46,17 +46,17 @@ vec4 water()
     float time = eye.w;
     vec2 p = world.xz;
     float wobble = sin(p.x * 1.3 + time * 0.9) * sin(p.y * 1.1 - time * 0.7);
-    float shore = texel.x + 0.08 * wobble;
+    float shore = texel.x + 0.05 * wobble - 0.06 * (1.0 + sin(time * 1.1 + p.x * 0.25));
     vec4 color = mix(vec4(0.42, 0.88, 0.88, 0.72), vec4(0.23, 0.61, 0.79, 1.0), smoothstep(0.0, 6.5, shore));
 
-    float lap = 0.2 + 0.1 * sin(time * 1.1 + p.x * 0.25);
+    float lap = 0.2 + 0.06 * sin(p.x * 2.3 + p.y * 1.9 + time);
     float foam = 1.0 - smoothstep(lap, lap + 0.06, shore);
     float wave = abs(fract(shore * 0.55 + time * 0.12) - 0.5);
     foam += (1.0 - smoothstep(0.025, 0.05, wave)) * smoothstep(2.6, 0.6, shore) * 0.7;
 
     float ripple = sin(p.x * 1.1 + time * 0.5 + 2.0 * sin(p.y * 0.8)) * sin(p.y * 3.1 + time * 0.8 + 1.7 * sin(p.x * 0.6 - time * 0.3));
     foam += smoothstep(0.93, 0.97, ripple) * 0.4 + 0.04 * wobble + 0.04;
-    return mix(color, vec4(1.0, 1.0, 1.0, 0.95), min(foam, 1.0));
+    return mix(color, vec4(1.0, 1.0, 1.0, 0.95), min(foam, 1.0)) * vec4(1.0, 1.0, 1.0, smoothstep(-0.04, 0.0, shore));
 }
 #endif
 
@@ -73,7 +73,7 @@ void main()
 
     // What a shadow takes of the sun's warmth, it gives back a little as blue.
     float light = daylight();
-    vec4 lit = vec4(shaded.rgb + sunlit * light + vec3(0.0, 0.06, 0.3) * sunlit.g * (1.0 - light), shaded.a);
+    vec4 lit = vec4(shaded.rgb + sunlit * light + vec3(0.06, 0.14, 0.42) * sunlit.g * (1.0 - light), shaded.a);
 #ifdef TEXTURED
     lit *= texture(picture, texel);
 #endif

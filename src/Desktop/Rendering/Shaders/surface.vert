@@ -43,6 +43,9 @@ void main()
     float facing = dot(n, toEye / depth);
     float rim = 1.0 - abs(facing);
     ambient += above.rgb * (0.2 * rim * rim * rim + 0.22 * max(facing, 0.0) * (1.0 - n.y * n.y));
+
+    // Sides darken where they near the ground, which seats things on it.
+    ambient *= 1.0 - 0.2 * (1.0 - max(n.y, 0.0)) * clamp(1.0 - world.y * 1.6, 0.0, 1.0);
     for (int i = 0; i < int(sunlight.w); i++)
     {
         vec3 toLamp = lampPlaces[i].xyz - world;
@@ -50,7 +53,7 @@ void main()
         ambient += lampColors[i].rgb * reach * reach * (0.65 + 0.35 * dot(n, normalize(toLamp)));
     }
 
-    float wrapped = clamp((dot(n, toSun.xyz) + 0.3) / 1.1, 0.0, 1.0);
+    float wrapped = clamp((dot(n, toSun.xyz) + 0.25) / 1.1, 0.0, 1.0);
     float hazy = 0.7 * smoothstep(20.0, 170.0, depth);
     vec4 albedo = color * tint;
     shaded = vec4(albedo.rgb * mix(ambient, vec3(1.0), look.x) * (1.0 - hazy), albedo.a);
