@@ -1,0 +1,4 @@
+namespace Fernhallow.Game;
+
+/// <summary>Marks ground on which players may build.</summary>
+public class QMWBuildingArea : Component;
