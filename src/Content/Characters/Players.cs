@@ -15,6 +15,7 @@ public static partial class Players
         player.AddChild("Reach");
         player.AddChild("Overhead", new(0, 1.2f, 0));
         player.AddChild("CameraFollowPoint");
+        AddHands(player, rig);
         foreach (var name in Followed)
         {
             rig.Bone(name).Add(new Body { IsKinematic = true, Interpolate = false });
@@ -44,6 +45,7 @@ public static partial class Players
         // Its joint holds whatever the player carries.
         PhysicsBone(skeleton, "PickOBone", Vector3.Zero, Drive.Tuned(6, 0.7f), Drive.Tuned(6, 0.7f)).Require<Body>().IsKinematic = true;
 
+        skeleton.Bone("RHand").Ropes();
         skeleton.Dress(Palette.Yellow, Palette.Blue);
         skeleton.AddEquipmentHandles();
     });

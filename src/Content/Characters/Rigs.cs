@@ -59,8 +59,8 @@ public static class Rigs
         var body = rig.Bone("Body");
         body.AddBone("BoxBone", new(0, -0.22f, 0.82f));
         body.AddBone("SmallBoxBone", new(0, 0.1f, 0.66f));
-        body.AddBone("StickBone", new(0.52f, 0.08f, 0.38f));
-        body.AddBone("LongStickBone", new(0, 0.08f, 0.58f));
+        body.AddBone("StickBone", new(0.56f, 0.06f, 0.42f));
+        body.AddBone("LongStickBone", new(0, 0.08f, 0.62f)).LocalEulerAngles = new Vector3(0, 0, 78);
         body.AddBone("ShovelBone", new(0.3f, 0, 0.55f));
         body.AddBone("LHandPickBoxTarget", new(-0.44f, 0.05f, 0.7f));
         body.AddBone("RHandPickBoxTarget", new(0.44f, 0.05f, 0.7f));
