@@ -10,6 +10,8 @@ public static class PlayScene
         Daylight.Build(scene);
         FollowCamera.Build(scene, start);
         Hud.Build(scene);
+        Conversations.Build(scene);
+        QuestList.Build(scene);
 
         var spawner = scene.AddChild("Player spawner", start + Vector3.Up * Figure.Centre, yaw: 180);
         spawner.Add(new NetworkPlayerHandler { playerPrefab = Players.Player, skeletonPrefab = Players.Skeleton, spawnPoint = spawner });

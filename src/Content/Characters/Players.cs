@@ -16,6 +16,7 @@ public static partial class Players
         player.AddChild("Overhead", new(0, 1.2f, 0));
         player.AddChild("CameraFollowPoint");
         AddHands(player, rig);
+        AddVoice(player, rig);
         foreach (var name in Followed)
         {
             rig.Bone(name).Add(new Body { IsKinematic = true, Interpolate = false });

@@ -7,6 +7,7 @@ public static class LayerRules
 
     static LayerRules()
     {
+        Part(Layers.Zone, ~Layers.Player);
         Part(Layers.Bones, Layers.Bones | Layers.Player);
         Part(Layers.WaterSurface, Layers.All);
     }

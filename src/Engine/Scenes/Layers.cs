@@ -21,5 +21,8 @@ public enum Layers : uint
     WaterSurface = 1 << 5,
     Fish = 1 << 6,
     FarmLand = 1 << 7,
+    /// <summary>The large unseen volumes that notice a player arriving somewhere, and nothing else.</summary>
+    Zone = 1 << 20,
+
     All = uint.MaxValue,
 }

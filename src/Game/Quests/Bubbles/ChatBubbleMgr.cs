@@ -20,8 +20,9 @@ public sealed class ChatBubbleMgr : SingletonMono<ChatBubbleMgr>
         DialogueActor actor, string text, int fontSize = ChatBubble.DefaultFontSize, SpriteSet? spriteAsset = null,
         Action? textShowedCallback = null, Action? continueNextCallback = null)
     {
-        var bubble = Instance.bubbleDict[actor] =
-            Instance.bubbleDict.GetValueOrDefault(actor).IfAlive() ?? Spawn<ChatBubble>(Instance.chatBubblePrefab);
+        // A player has a bubble of their own, which makes them bounce as it types.
+        var bubble = Instance.bubbleDict[actor] = Instance.bubbleDict.GetValueOrDefault(actor).IfAlive()
+            ?? actor.GetInChildren<ChatBubble>() ?? Spawn<ChatBubble>(Instance.chatBubblePrefab);
         if (continueNextCallback is not null)
         {
             Instance.lastSpoken = bubble;
@@ -54,8 +55,10 @@ public sealed class ChatBubbleMgr : SingletonMono<ChatBubbleMgr>
 
     private static void Follow(BubbleFrame bubble, DialogueActor actor)
     {
-        var follow = bubble.Require<UIFollow>();
-        follow.target = actor.Object;
-        follow.bias = actor.Object.ToLocalPoint(actor.DialoguePosition);
+        if (bubble.Get<UIFollow>() is { } follow)
+        {
+            follow.target = actor.Object;
+            follow.bias = actor.Object.ToLocalPoint(actor.DialoguePosition);
+        }
     }
 }

@@ -1,0 +1,7 @@
+namespace Fernhallow.Game;
+
+/// <summary>One commission: vegetables and their amounts.</summary>
+public sealed class QuestVegeDemand : Asset
+{
+    public List<ResourceInfo> demandVegeList = [];
+}

@@ -1,0 +1,4 @@
+namespace Fernhallow.Game;
+
+/// <summary>So many of one vegetable.</summary>
+public readonly record struct QuestItem(VegetableType vegetable, int amount);

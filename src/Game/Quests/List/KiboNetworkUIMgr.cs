@@ -1,0 +1,15 @@
+namespace Fernhallow.Game;
+
+/// <summary>Closes a player's panels, as when they are knocked over.</summary>
+public sealed class KiboNetworkUIMgr : NetworkSingleton<KiboNetworkUIMgr>
+{
+    public void CloseBackpackAndQuestUI(string playerName) => EasyMethodHandler.InvokeMethod(this, playerName, ClosePanels);
+
+    private void ClosePanels()
+    {
+        if (KiboQuestUIMgr.TryGetInstance() is { questUI.ActiveSelf: true } list)
+        {
+            list.HideQuestUI();
+        }
+    }
+}
