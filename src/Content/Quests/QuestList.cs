@@ -62,7 +62,7 @@ public static class QuestList
         list.questDescText = page.AddLabel("", 32, "Description").Fill(32, 28, 32, 28).Aligned(Anchor.TopLeft);
         (list.questDescText.Bold, list.questDescText.LineHeight) = (false, 1.4f);
         list.tabMenuList = tabs.Add(new SelectableListUI());
-        list.itemList = rows.Content.Object.Add(new SelectableListUI { scrollRect = rows });
+        list.itemList = rows.Content!.Object.Add(new SelectableListUI { scrollRect = rows });
         (list.questItemPrefab, list.categoryDividerPrefab) = (Row, Divider);
         list.categoryPriority =
             [QuestCategory.MainLine, QuestCategory.Commissions, QuestCategory.Leisure, QuestCategory.Challenges, QuestCategory.Done];

@@ -10,6 +10,13 @@ public class KiboPlayerTalkAnim : Component
     {
         pbPlayerTalkAnim ??= Get<PBPlayerTalkAnim>();
         chatBubble ??= GetInChildren<ChatBubble>(includeInactive: true);
-        chatBubble?.typeWriter.Started.AddListener(() => pbPlayerTalkAnim?.PlayAnim());
+        chatBubble?.typeWriter.Started.AddListener(Bounce);
+    }
+
+    private void Bounce()
+    {
+        // The skeleton is attached only after the body has been created.
+        pbPlayerTalkAnim?.pbSkeleton ??= Get<KiboPlayer>()?.pbSkeleton;
+        pbPlayerTalkAnim?.PlayAnim();
     }
 }
