@@ -25,9 +25,9 @@ public static class Outfits
     private static readonly Shape Buttons = Ball(0.035f, Palette.Gold).At(0.11f, 0.2f, 0.315f).Paired();
     private static readonly Shape Shirt = SmoothLathe(Dye, (0.325f, 0.02f), (0.3f, 0.2f), (0.21f, 0.36f), (0, 0.43f));
     private static readonly Shape Mitten = Blob(0.2f, 0.24f, 0.23f, Palette.Skin) + Ball(0.052f, Palette.Skin).At(-0.02f, 0.02f, 0.12f);
-    private static readonly Shape Shoe = Blob(0.28f, 0.24f, 0.42f, Dye).At(0, 0.12f, 0.08f);
-    private static readonly Shape Sole = Box(0.29f, 0.07f, 0.43f, Palette.Cream, 0.035f).Warped(p => p with { X = p.X * (1 - 7 * p.Z * p.Z) }).At(0, 0.035f, 0.08f);
-    private static readonly Shape ShoeTop = Taper(0.115f, 0.135f, 0.16f, Dye).Standing();
+    private static readonly Shape Shoe = Dome(0.155f, Dye).Scaled(1, 1.25f, 1.5f).At(0, 0.05f, 0.08f);
+    private static readonly Shape Sole = Cylinder(0.165f, 0.06f, Palette.Cream).Scaled(1, 1, 1.48f).At(0, 0.03f, 0.08f);
+    private static readonly Shape ShoeTop = Taper(0.125f, 0.14f, 0.15f, Dye).Standing() + Torus(0.13f, 0.03f, Dye.Darker(0.12f)).At(y: 0.15f);
 
     // Sleeves and trouser legs hang on a limb's first joint, whose scale is the limb's thickness.
     private static readonly Mesh[] Sleeves = [Cuff(0.72f, 1.2f).Mesh, Ball(0.14f, Dye).Scaled(6).At(y: 0.3f).Mesh];
@@ -108,7 +108,7 @@ public static class Outfits
             skeleton.Bone(side + "Arm").Bone("Start").AddChild("Sleeve").With(new MeshView { Mesh = Sleeves[0] }),
             skeleton.Bone(side + "Leg").Bone("Start").AddChild("TrouserLeg").Looks(TrouserLeg),
             shoe,
-            footwear.AddChild("ShoeTop", new(0, 0.13f, 0)).Looks(ShoeTop));
+            footwear.AddChild("ShoeTop", new(0, 0.1f, 0)).Looks(ShoeTop));
     }
 
     // Made small and scaled up, to get the few sides that suit its size on screen.

@@ -3,6 +3,7 @@ namespace Fernhallow.Game;
 public partial class QMWWalkMgr
 {
     private float stepIntervalCount;
+    private bool? lastStepWasLeft;
 
     private bool isMoving => qmwPara.speed >= stepSetting.stepTriggerSpeed;
 
@@ -21,6 +22,7 @@ public partial class QMWWalkMgr
 
         walkState = WalkState.Steping;
         curKeyFrame = keyFrame;
+        lastStepWasLeft = isStepLeft;
         foot.SetStepInfo(tarPos, tarRot);
         AfterAttendDelay((isStepLeft ? onStepLEvent : onStepREvent).Invoke);
         foot.Step(() =>
@@ -105,10 +107,13 @@ public partial class QMWWalkMgr
         var furthest = MathF.Max(lFootDriver.GetDisToTargetPos(), rFootDriver.GetDisToTargetPos());
         if (striding)
         {
+            // The feet are compared by where they would land, and only a stepping walk aims ahead.
             walkState = WalkState.Steping;
+            RefreshFootTargets();
         }
         else if (furthest < stepSetting.stepTriggerDis * rootScale)
         {
+            lastStepWasLeft = null;
             return;
         }
 
@@ -143,7 +148,8 @@ public partial class QMWWalkMgr
             return (leftAhead > 0 ? leftWay.Length() : 0) > (rightAhead > 0 ? rightWay.Length() : 0);
         }
 
-        return leftAhead < 0;
+        // The foot that has overshot goes first, but not twice running: at a crawl it would tap on and leave the other behind.
+        return lastStepWasLeft is { } last ? !last : leftAhead < 0;
     }
 
     private void OnLeaderStepL() => AfterAttendDelay(() => StepToTarget(left: !inverseAttendStepFoot, striding: true));
