@@ -7,6 +7,7 @@ public static partial class Players
     public static Template Player => Template.Define("Player", player =>
     {
         player.With(new KiboPlayer { playerName = "P1" }, new QMWEquipmentManager(), new QMWPlayerStateComp());
+        player.Networked().Add(new KiboNetworkPlayerObject());
         player.Walks(new QMWPlayerMovementInput(), speed: 6);
         player.With(new PBRider(), new PBRagDollSwitcher { oriObj = player, ragDollPrefab = Ragdoll });
 
@@ -24,10 +25,16 @@ public static partial class Players
     });
 
     /// <summary>Spawned at the same pose as the body, and then attached to it.</summary>
-    public static Template Skeleton => Template.Define("PlayerSkeleton", skeleton =>
+    public static Template Skeleton => SkeletonIn("PlayerSkeleton", Palette.Yellow);
+
+    /// <summary>The second, third and fourth player, each told apart by a shirt.</summary>
+    public static Template[] GuestSkeletons =>
+        [SkeletonIn("P2 skeleton", Palette.Red), SkeletonIn("P3 skeleton", Palette.Mint), SkeletonIn("P4 skeleton", Palette.Purple)];
+
+    private static Template SkeletonIn(string name, Color shirt) => Template.Define(name, skeleton =>
     {
         skeleton.Add(new PBArchoringMgr { pbSkeleton = skeleton.Add<PBSkeleton>() });
-        skeleton.Add<KiboNetworkSkeletonObject>();
+        skeleton.Networked().Add<KiboNetworkSkeletonObject>();
         var soles = Vector3.Down * Figure.Centre;
 
         // Their weight lies above where they are held, so body and head sway back at a start and nod at a stop.
@@ -47,7 +54,7 @@ public static partial class Players
         PhysicsBone(skeleton, "PickOBone", Vector3.Zero, Drive.Tuned(6, 0.7f), Drive.Tuned(6, 0.7f)).Require<Body>().IsKinematic = true;
 
         skeleton.Bone("RHand").Ropes();
-        skeleton.Dress(Palette.Yellow, Palette.Blue);
+        skeleton.Dress(shirt, Palette.Blue);
         skeleton.AddEquipmentHandles();
     });
 

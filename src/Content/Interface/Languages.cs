@@ -6,8 +6,8 @@ public static class Languages
     /// <summary>For every scene that can be opened first; the copies in later scenes remove themselves.</summary>
     public static void Build(SceneObject scene)
     {
-        scene.AddChild("Translations").Add(new EasyLocalText());
-        scene.AddChild("Language").Add(new LanguageMgr
+        scene.AddChild("Translations").OnEveryPeer().Add(new EasyLocalText());
+        scene.AddChild("Language").OnEveryPeer().Add(new LanguageMgr
         {
             languageFontSettings = [new("zh-cn", Font.Chinese), new("en", Font.Chinese), new("jp", Font.Japanese)],
         });

@@ -5,7 +5,10 @@ namespace Fernhallow.Content;
 /// <summary>What a scene needs in order to be hosted, joined and saved.</summary>
 public static class Hosting
 {
-    public static void Build(SceneObject scene)
+    public static Template NameTag => Template.Define("Name tag", tag => tag.AsPill().With(new UIFollow()).AddCaption("", 28));
+
+    /// <param name="start">The spot of the ground on which players appear.</param>
+    public static void Build(SceneObject scene, Vector3 start)
     {
         Template.Library = TemplateCatalog.All;
 
@@ -14,10 +17,37 @@ public static class Hosting
             new KiboNetworkAutoLaunch(),
             new KiboNetworkEasyEventEmitterHelper());
 
-        scene.AddChild(QMWSaveMgr.ManagerObjectName).OnEveryPeer().With(
-            new KiboSaveReferenceMgr(),
-            new QMWSaveMgr { saveKey = "World" },
-            new KiboNetworkSaveMgr(),
-            new KiboLoadProcessMgr());
+        AddHandlers(scene.AddChild("Handlers").OnEveryPeer().Networked());
+        AddSaving(scene.AddChild(QMWSaveMgr.ManagerObjectName).OnEveryPeer());
+
+        SceneObject spawner = scene.AddChild("Player spawner", start + Vector3.Up * Figure.Centre, yaw: 180).OnEveryPeer();
+        spawner.Add(new NetworkPlayerHandler
+        {
+            playerPrefab = Players.Player,
+            skeletonPrefab = Players.Skeleton,
+            guestSkeletonPrefabs = [.. Players.GuestSkeletons],
+            spawnPoint = spawner,
+            playerShowName = Network.HostName,
+        });
+
+        SceneObject names = scene.AddScreen("Player names", ScreenLayer.Markers);
+        names.Add(new PlayerNameTextMgr { playerNameTextParent = names, playerNameTextPrefab = NameTag });
     }
+
+    /// <summary>Each handler takes the place of its base class, which must therefore not be in the scene.</summary>
+    private static void AddHandlers(SceneObject handlers) => handlers.With(
+        new NetworkSpawnMgr(), new NetworkSpawnHelper(),
+        new NetworkMethodHandler(), new NetworkMethodHelper(),
+        new NetworkPopupNotificationHandler(), new NetworkPopupNotificationHelper(),
+        new NetworkCameraHandler(), new NetworkCameraHelper(),
+        new NetworkCameraRotationHandler(), new NetworkCameraRotationHelper(),
+        new NetworkPlayerInputHandler(), new NetworkPlayerInputHelper(),
+        new NetworkCursorHelper(),
+        new NetworkActionManager());
+
+    private static void AddSaving(SceneObject manager) => manager.With(
+        new KiboSaveReferenceMgr(),
+        new QMWSaveMgr { saveKey = "World" },
+        new KiboNetworkSaveMgr(),
+        new KiboLoadProcessMgr());
 }

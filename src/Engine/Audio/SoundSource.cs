@@ -23,10 +23,14 @@ public sealed class SoundSource : Component
 
     public static ISoundOutput? Output { get; set; }
 
+    /// <summary>Counts the calls of <see cref="Play"/>, for a guest's copy to follow.</summary>
+    internal byte Cues { get; private set; }
+
     public void Play()
     {
         if (Sound is not null)
         {
+            Cues++;
             PlayOnce(Sound, 1);
         }
     }
@@ -53,11 +57,20 @@ public sealed class SoundSource : Component
 
     public void Stop() => Output?.Stop(this);
 
-    protected override void OnStart()
+    internal void Follow(byte cues)
     {
-        if (PlayOnStart)
+        if (cues != Cues)
         {
             Play();
+        }
+        Cues = cues;
+    }
+
+    protected override void OnStart()
+    {
+        if (PlayOnStart && Sound is not null)
+        {
+            PlayOnce(Sound, 1);
         }
     }
 }

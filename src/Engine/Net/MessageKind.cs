@@ -5,6 +5,7 @@ public enum MessageKind : byte
 {
     Welcome,
     Call,
+    World,
     Changes,
     Poses,
     FirstOfTheGame = 32,

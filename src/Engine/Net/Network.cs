@@ -6,7 +6,7 @@ namespace Fernhallow.Engine;
 /// The running game's place in the network. The host is server and client in one and simulates everything; a guest is
 /// only a client. A <see cref="NetworkManager"/> starts and ends it.
 /// </summary>
-public static partial class Network
+public static class Network
 {
     public const string HostName = "P1";
 
@@ -15,6 +15,8 @@ public static partial class Network
     private static readonly Dictionary<byte, Action<Connection, NetReader>> listeners = [];
     private static readonly NetWriter outgoing = new();
     private static Transport? transport;
+    private static WorldSender? world;
+    private static WorldCopy? copy;
     private static uint lastNumber;
 
     /// <summary>On the host: a guest has been let in and named.</summary>
@@ -40,6 +42,9 @@ public static partial class Network
     public static int Port => IsServer ? transport?.Port ?? 0 : 0;
 
     public static string LocalPlayerName { get; private set; } = HostName;
+
+    /// <summary>On a guest: puts a text that the host shows in the world into this player's language.</summary>
+    public static Func<string, string> Translate { get; set; } = text => text;
 
     /// <summary>The host's guests, or a guest's host.</summary>
     public static IReadOnlyList<Connection> Connections => connections;
@@ -67,7 +72,17 @@ public static partial class Network
     {
         if (IsServer && thing.Get<NetworkIdentity>() is { Number: 0 } identity)
         {
-            Bind(identity, NextNumber());
+            world!.OwesNews = true;
+            Bind(identity, thing.Mirror?.Number ?? NextNumber());
+        }
+    }
+
+    /// <summary>Tells the guests of new identities now, for a message that is about to name one.</summary>
+    public static void Announce()
+    {
+        if (world is { OwesNews: true } && connections.Count > 0)
+        {
+            world.Survey();
         }
     }
 
@@ -98,7 +113,7 @@ public static partial class Network
             transport = null;
         }
 
-        (IsServer, IsClient) = (true, true);
+        (IsServer, IsClient, world) = (true, true, new WorldSender());
         Scene.FindAll<NetworkIdentity>().ForEach(identity => Spawn(identity.Object));
     }
 
@@ -124,19 +139,19 @@ public static partial class Network
         connections.Clear();
         spawned.Values.ToList().ForEach(Unspawn);
         listeners.Clear();
-        StopMirroring();
+        (world, copy) = (null, null);
         (IsServer, IsClient, IsGuest, LocalPlayerName) = (false, false, false, HostName);
     }
 
     internal static void Receive()
     {
         transport?.Receive();
-        ShowMirror();
+        copy?.Step();
     }
 
     internal static void Flush()
     {
-        SendMirror();
+        world?.Step();
         transport?.Flush();
     }
 
@@ -167,8 +182,8 @@ public static partial class Network
             NetWriter welcome = Begin((byte)MessageKind.Welcome);
             welcome.Text(connection.PlayerName);
             connection.Send(welcome);
+            world!.Add(connection);
             Log.Guard(() => GuestJoined?.Invoke(connection));
-            Announce();
         }
     }
 
@@ -176,6 +191,7 @@ public static partial class Network
     {
         if (connection is not null && connections.Remove(connection) && IsServer)
         {
+            world!.Remove(connection);
             Log.Guard(() => GuestLeft?.Invoke(connection));
         }
         else if (IsGuest)
@@ -197,16 +213,15 @@ public static partial class Network
             else if (kind == (byte)MessageKind.Welcome && IsGuest && !IsClient)
             {
                 (LocalPlayerName, IsClient) = (message.Text() ?? "", true);
-                StartCopying();
+                copy = new WorldCopy();
                 Joined?.Invoke();
             }
             else if (listeners.TryGetValue(kind, out var read))
             {
                 read(sender, message);
             }
-            else
+            else if (IsClient)
             {
-                // An unreliable message can overtake the welcome that makes sense of it.
                 sender.Complain($"sent a message of the unknown kind {kind}");
             }
         }
@@ -220,17 +235,8 @@ public static partial class Network
         }
     }
 
-    internal static bool KeepsAsleep(Component component) => false;
-
-    internal static void Announce()
-    {
-    }
-
-    static partial void StartCopying();
-
-    static partial void ShowMirror();
-
-    static partial void SendMirror();
-
-    static partial void StopMirroring();
+    /// <summary>On a guest the host's objects are only shown, so their scripts, bodies and joints never wake.</summary>
+    internal static bool KeepsAsleep(Component component) =>
+        IsGuest && (component.Object.Mirror is not null || ObjectIds.IsAuthored(component.Object.Id))
+        && !Looks.IsNeededFor(component) && RunsOnGuestsAttribute.Of(component) is null && !MirrorNode.IsWithinLocal(component.Object);
 }

@@ -78,6 +78,8 @@ public partial class SceneObject(string name)
 
     internal bool Persists { get; set; }
 
+    internal MirrorNode? Mirror { get; set; }
+
     internal event Action? LayerChanged;
 
     public T Add<T>() where T : Component, new() => Add(new T());

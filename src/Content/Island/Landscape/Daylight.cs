@@ -5,7 +5,7 @@ public static class Daylight
 {
     public static void Build(SceneObject scene)
     {
-        SceneObject sun = scene.AddChild("Sun").With(new DayManager());
+        SceneObject sun = scene.AddChild("Sun").OnEveryPeer().With(new DayManager());
 
         // The sun climbs and sinks on the camera's side: faces stay lit, and shadows do not jump when the moon takes over.
         sun.Add(new DayLightingManager

@@ -28,6 +28,9 @@ public sealed class ParticleEmitter : Drawable
 
     public bool IsEmitting { get; private set; }
 
+    /// <summary>Counts the calls of <see cref="Play"/>, for a guest's copy to follow.</summary>
+    internal byte Cues { get; private set; }
+
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
     public override Bounds Bounds
@@ -50,6 +53,7 @@ public sealed class ParticleEmitter : Drawable
     {
         foreach (var emitter in Object.GetAllInChildren<ParticleEmitter>())
         {
+            emitter.Cues++;
             emitter.Begin();
         }
     }
@@ -69,6 +73,17 @@ public sealed class ParticleEmitter : Drawable
         Stop();
         count = 0;
         Play();
+    }
+
+    internal void Follow(byte cues, bool streams)
+    {
+        if ((streams || cues != Cues) && Style is not null)
+        {
+            Begin();
+        }
+
+        IsEmitting &= streams || Rate <= 0 || Duration > 0;
+        Cues = cues;
     }
 
     protected override void OnEnable()

@@ -11,7 +11,3 @@ public sealed class ClientCallAttribute : Attribute;
 /// <summary>A public field of a <see cref="NetworkBehaviour"/> whose value on the host reaches every guest.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class SyncedAttribute : Attribute;
-
-/// <summary>A script that only serves the eye, and so also runs in a guest's copy of its object.</summary>
-[AttributeUsage(AttributeTargets.Class)]
-public sealed class RunsOnGuestsAttribute : Attribute;

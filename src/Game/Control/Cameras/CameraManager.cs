@@ -21,14 +21,32 @@ public class CameraManager : SingletonMono<CameraManager>
             (cameraFollowParent, cameraFollowPoint, cameraFollowTargetPoint) = (target, point, target.Child("CameraFollowTargetPoint"));
     }
 
-    public void SetCameraFollowRagDoll(SceneObject player) =>
-        SetCameraFollow(player.Require<KiboPlayer>().pbSkeleton?.Require<PBSkeleton>().GetBone("Body")?.Object);
+    public void SetCameraFollowRagDoll(SceneObject player) => SetCameraFollow(BodyBoneOf(player));
 
     /// <summary>Acts only on the machine of the named player.</summary>
-    public void NetworkSetCameraFollow(string playerName, SceneObject target) =>
+    public void NetworkSetCameraFollow(string playerName, SceneObject target)
+    {
         EasyMethodHandler.InvokeMethod(this, playerName, SetCameraFollow, target);
+        TellGuest(playerName, target.Child("CameraFollowPoint") ?? target);
+    }
 
     /// <inheritdoc cref="NetworkSetCameraFollow"/>
-    public void NetworkSetCameraFollowRagDoll(string playerName, SceneObject ragdoll) =>
+    public void NetworkSetCameraFollowRagDoll(string playerName, SceneObject ragdoll)
+    {
         EasyMethodHandler.InvokeMethod(this, playerName, SetCameraFollowRagDoll, ragdoll);
+        TellGuest(playerName, BodyBoneOf(ragdoll));
+    }
+
+    private static SceneObject? BodyBoneOf(SceneObject player) =>
+        player.Require<KiboPlayer>().pbSkeleton?.Require<PBSkeleton>().GetBone("Body")?.Object;
+
+    /// <summary>A method call never leaves this peer, so a guest's camera needs a call of its own, and a target that it can name.</summary>
+    private static void TellGuest(string playerName, SceneObject? target)
+    {
+        if (Network.GuestNamed(playerName) is null || target.IsGone())
+            return;
+        target.GetOrAdd<NetworkIdentity>();
+        Network.Spawn(target);
+        KiboCameraMgr.SetCameraToTarget(playerName, target);
+    }
 }

@@ -1,6 +1,7 @@
 namespace Fernhallow.Game;
 
 /// <summary>Translates the label of its object whenever somebody has written to it, just before it is drawn.</summary>
+[RunsOnGuests]
 public class LiveLocalText : Component
 {
     private Label? label;

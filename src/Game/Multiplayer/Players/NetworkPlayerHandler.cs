@@ -1,43 +1,58 @@
 namespace Fernhallow.Game;
 
-/// <summary>Brings the local player into the scene: a body and a physics skeleton, joined, followed by the camera and welcomed.</summary>
+/// <summary>Spawns the host's player when the scene starts, and one for each guest who joins.</summary>
 public class NetworkPlayerHandler : Component
 {
     private const int CameraTargetChild = 3;
 
     public SceneObject? playerPrefab;
+
+    /// <summary>The visible body, which is spawned apart from the player and attached to it.</summary>
     public SceneObject? skeletonPrefab;
 
-    /// <summary>Where the middle of the body appears; the origin when there is none.</summary>
-    public SceneObject? spawnPoint;
+    /// <summary>The skeletons of the second, third and fourth player, each in a shirt of its own.</summary>
+    public List<Template> guestSkeletonPrefabs = [];
 
+    public SceneObject? spawnPoint;
+    public VirtualCamera? virtualCamera;
     public string playerName = "P1";
     public string playerShowName = "Player";
 
     private bool hasAttachedSkeleton;
     private bool hasAttachSkeleton;
 
-    public VirtualCamera? virtualCamera { get; private set; }
-
+    /// <summary>The local player's body. On a guest it is the copy of the one that the host has spawned.</summary>
     public SceneObject? playerInstance { get; private set; }
 
     public SceneObject? skeletonInstance { get; private set; }
 
-    public void SpawnPlayer(string name, string showName)
+    private Vector3 StartPosition => spawnPoint?.Position ?? Vector3.Zero;
+
+    private Quaternion StartRotation => spawnPoint?.Rotation ?? Quaternion.Identity;
+
+    /// <summary>On the host: a body for a guest, beside the spot where the host's own appeared.</summary>
+    public KiboPlayer SpawnGuest(string name, int seat)
     {
+        Vector3 position = StartPosition + StartRotation * Vector3.Right * (1.4f * ((seat + 1) / 2) * (seat % 2 == 1 ? 1 : -1));
+        SceneObject body = SpawnBody(name, position);
+        SceneObject skeleton = (guestSkeletonPrefabs.ElementAtOrDefault(seat - 1) ?? skeletonPrefab!).Spawn(position, StartRotation);
+        Join(body, skeleton, name);
+        HookFocusHint(body, name);
+        return body.Require<KiboPlayer>();
+    }
+
+    /// <summary>Makes a body the one that this device plays and looks at.</summary>
+    public void SetLocalPlayer(SceneObject body, string name)
+    {
+        (playerInstance, playerName) = (body, name);
         virtualCamera = Scene.Named("NormalCamera")?.Get<VirtualCamera>();
-        if (playerPrefab is null || skeletonPrefab is null)
+        if (virtualCamera is not null)
         {
-            Log.Error("缺少 playerPrefab 或 skeletonPrefab");
-            return;
+            virtualCamera.Follow = virtualCamera.LookAt = body.Children.ElementAtOrDefault(CameraTargetChild) ?? body;
         }
 
-        var (position, rotation) = (spawnPoint?.Position ?? Vector3.Zero, spawnPoint?.Rotation ?? Quaternion.Identity);
-        playerInstance = playerPrefab.Spawn(position, rotation);
-        skeletonInstance = skeletonPrefab.Spawn(position, rotation);
-        AttachSkeleton(playerInstance, skeletonInstance, showName);
-        virtualCamera?.Follow = virtualCamera.LookAt = playerInstance.Children[CameraTargetChild];
-        PlayerIdentifier.Instance.SetPlayer(playerInstance);
+        PlayerIdentifier.Instance.SetPlayer(body);
+        Scene.Find<NetworkCameraRotationHelper>()?.localPlayerName = name;
     }
 
     public void AttachSkeleton(SceneObject? player, SceneObject? skeleton, string showName)
@@ -57,14 +72,21 @@ public class NetworkPlayerHandler : Component
         hasAttachedSkeleton = true;
     }
 
-    public void AttachSkeletonImpl(SceneObject player, SceneObject skeleton, string playerShowName)
+    protected override void OnStart()
     {
-        if (hasAttachSkeleton)
+        if (!Network.IsGuest)
         {
-            return;
+            SpawnPlayer(playerName, playerShowName);
         }
 
-        var marker = player.Require<KiboPlayer>();
+        StartRoutine(SetupPlayerInfo());
+        StartRoutine(SetupPlayerEasyHint());
+        StartRoutine(SyncAllNetworkActiveState());
+    }
+
+    private static void Join(SceneObject player, SceneObject skeleton, string showName)
+    {
+        KiboPlayer marker = player.Require<KiboPlayer>();
         marker.pbSkeleton = skeleton;
         if (player.GetInChildren<Damagable>() is { } health)
         {
@@ -72,33 +94,100 @@ public class NetworkPlayerHandler : Component
             health.InitFlashMeshUnderParent();
         }
 
-        player.Require<QMWEquipmentManager>().InitEquipmentHandleBone(skeleton);
+        player.Get<QMWEquipmentManager>()?.InitEquipmentHandleBone(skeleton);
         skeleton.Require<PBArchoringMgr>().qmwSkeleton = player.GetInChildren<QMWSkeleton>();
-        skeleton.Require<KiboNetworkSkeletonObject>().Initialize();
-        marker.playerShowName = playerShowName;
-        hasAttachSkeleton = true;
+        skeleton.Get<KiboNetworkSkeletonObject>()?.Initialize();
+        marker.playerShowName = showName;
     }
 
-    protected override void OnStart()
+    private static void HookFocusHint(SceneObject body, string name)
     {
-        SpawnPlayer(playerName, playerShowName);
-        if (playerInstance is not null)
+        if (body.Get<QMWPlayerInteractionManager>() is not { } manager)
         {
-            SetupPlayerInfo(playerInstance);
-            NetworkActiveMgr.Instance.SyncAllNetworkActiveState();
+            return;
+        }
+
+        manager.OnFocusEnter.AddListener(focused =>
+        {
+            if (focused.Get<ResourceItem>()?.resourceName is { Length: > 0 } resourceName)
+            {
+                QMWEasyFocusHintHandler.Instance.ShowHint(name, resourceName);
+            }
+        });
+        manager.OnFocusExit.AddListener(_ => QMWEasyFocusHintHandler.Instance.HideHint(name));
+    }
+
+    private void SpawnPlayer(string name, string showName)
+    {
+        if (playerPrefab is null || skeletonPrefab is null)
+        {
+            Log.Error("缺少 playerPrefab 或 skeletonPrefab");
+            return;
+        }
+
+        SceneObject body = SpawnBody(name, StartPosition);
+        skeletonInstance = skeletonPrefab.Spawn(StartPosition, StartRotation);
+        AttachSkeleton(body, skeletonInstance, showName);
+        SetLocalPlayer(body, name);
+    }
+
+    /// <summary>The body is named before it wakes, since that is when it registers itself.</summary>
+    private SceneObject SpawnBody(string name, Vector3 position)
+    {
+        SceneObject body = playerPrefab!.Copy();
+        body.SetPose(position, StartRotation);
+        body.Get<KiboPlayer>()?.playerName = name;
+        body.Get<QMWPlayerMovementInput>()?.playerName = name;
+        body.Get<QMWPlayerInteractionManager>()?.playerName = name;
+        return Scene.Add(body);
+    }
+
+    private void AttachSkeletonImpl(SceneObject player, SceneObject skeleton, string showName)
+    {
+        if (!hasAttachSkeleton)
+        {
+            Join(player, skeleton, showName);
+            hasAttachSkeleton = true;
         }
     }
 
-    private void SetupPlayerInfo(SceneObject player)
+    private IEnumerable<Wait> UntilSpawned()
     {
-        if (player.Get<KiboPlayer>() is { } marker)
+        while (playerInstance is null)
         {
-            (marker.playerName, marker.playerShowName) = (playerName, playerShowName);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private IEnumerable<Wait> SetupPlayerInfo()
+    {
+        foreach (Wait wait in UntilSpawned())
+        {
+            yield return wait;
         }
 
-        var popups = PopupNotificationQueueMgr.Instance;
-        popups.RegisterSimpleNotification("花菜传说", "据传在小岛的某个角落隐藏着神奇的花菜种子。\n探索小岛，尝试找到它吧！", "知道了");
-        popups.RegisterSimpleNotification(
-            "操作指南", "番茄可以去购买烹饪锅烹饪\n菜篮子可以通过自行车拉取\n请仔细观察按钮进行操作\n只有胡萝卜可以放进背包,其他请放进菜篮子\n", "知道了");
+        PopupNotificationQueueMgr.Instance.RegisterSimpleNotification(
+            "花菜传说", "据传在小岛的某个角落隐藏着神奇的花菜种子。\n探索小岛，尝试找到它吧！", "知道了");
+        GameGuide.ShowControls();
+    }
+
+    private IEnumerable<Wait> SetupPlayerEasyHint()
+    {
+        foreach (Wait wait in UntilSpawned())
+        {
+            yield return wait;
+        }
+
+        HookFocusHint(playerInstance!, playerName);
+    }
+
+    private IEnumerable<Wait> SyncAllNetworkActiveState()
+    {
+        foreach (Wait wait in UntilSpawned())
+        {
+            yield return wait;
+        }
+
+        NetworkActiveMgr.Instance.SyncAllNetworkActiveState();
     }
 }

@@ -1,0 +1,31 @@
+namespace Fernhallow.Engine;
+
+/// <summary>What the network keeps about an object that host and guests both have.</summary>
+internal abstract class MirrorNode
+{
+    public const int TicksPerSecond = 30;
+
+    protected MirrorNode(SceneObject thing, uint number)
+    {
+        (Thing, Number) = (thing, number);
+        thing.Mirror = this;
+    }
+
+    public SceneObject Thing { get; }
+
+    public uint Number { get; }
+
+    /// <summary>Counts changes of parent, so that a pose meant for another parent is known as such.</summary>
+    public byte Epoch { get; set; }
+
+    /// <summary>Whether each peer runs this object, and all below it, for itself.</summary>
+    public static bool IsLocal(SceneObject thing) => thing.Persists || thing.Has<OnEveryPeer>() || thing.Get<Canvas>() is { InWorld: false };
+
+    public static bool IsWithinLocal(SceneObject? thing) => thing is not null && (IsLocal(thing) || IsWithinLocal(thing.Parent));
+
+    /// <summary>The parts of an object's pose that the host decides.</summary>
+    public static PoseParts HostsParts(SceneObject thing) =>
+        thing.Components.Any(component => RunsOnGuestsAttribute.Of(component) is { MovesItsObject: true }) ? PoseParts.None
+        : thing.Get<UIRect>()?.ParentRect is not null ? PoseParts.Rotation | PoseParts.Scale
+        : PoseParts.All;
+}
