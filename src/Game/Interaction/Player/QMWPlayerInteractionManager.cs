@@ -114,11 +114,17 @@ public class QMWPlayerInteractionManager : BaseInteractionManager, IQMWActionHan
         {
             interactHandler.HandlePick(pickable);
         }
+
+        if (pickable.Object.Get<KiboBackpackItem>() is { } item && Offer(Actions.FInteract, "拾取\n到背包").Pressed && !pickable.isBePicked)
+        {
+            KiboBackpackMgr.PutItemIntoBackpack(playerName, item, true);
+        }
     }
 
     protected virtual void RegisterDropPlaceRestPull()
     {
-        if (interactComp.holdingItem is not { } held
+        // Tools leave the hand through the backpack only.
+        if (interactComp.holdingItem is not { } held || held.Get<KiboBackpackItem>() is { category: KiboBackpackItemCategory.Tool }
             || (Object.Get<QMWActLocker>() is { } locker && locker.CheckHasLocker(locker.dropLockers)))
         {
             return;

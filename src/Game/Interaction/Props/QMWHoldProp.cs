@@ -44,7 +44,9 @@ public class QMWHoldProp : InteractableBase, IHoldInteractable
             || action.desc.keyName == (string.IsNullOrEmpty(interactAction) ? Actions.FirstInteract : interactAction);
     }
 
-    protected override void OnCreate() => Object.Get<PickableObject>()?.onDroppedBy.AddListener(() =>
+    protected override void OnCreate() => InitHoldProp();
+
+    protected virtual void InitHoldProp() => Object.Get<PickableObject>()?.onDroppedBy.AddListener(() =>
     {
         if (interactor.IsAlive())
         {

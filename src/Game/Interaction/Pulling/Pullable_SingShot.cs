@@ -23,10 +23,17 @@ public class Pullable_SingShot : PullableObject
 
         shot.RemovedFrom(null);
         ObjectShooter.ShootObject(shot.Object, Object.Position, shootDir, curShootStrength, ReleaseDelay);
+        Get<SingShotSlotReloader>()?.Reload(this);
         if (!Object.Send("Play"))
         {
             Log.Error($"{Object.Path} has no receiver for \"Play\".");
         }
+    }
+
+    protected override void InitPickable()
+    {
+        base.InitPickable();
+        Get<SingShotSlotReloader>()?.Reload(this);
     }
 
     protected override void UpdatePullable()

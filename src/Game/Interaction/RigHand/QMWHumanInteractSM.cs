@@ -64,5 +64,9 @@ public class QMWHumanInteractSM : InteractComp
         var yield = InteractSteps.SpawnYield(pullable, template);
         Picker?.Pick(yield);
         InteractSteps.LogPickedYield(this, yield);
+        if (yield.shapeTag == ShapeTag.Stick && BackpackManager.Inst is not null)
+        {
+            BackpackManager.AddItemAndSelect(yield.Object);
+        }
     }
 }

@@ -1,0 +1,4 @@
+namespace Fernhallow.Game;
+
+/// <summary>A marker for the backpack panel.</summary>
+public class KiboBackpackUIHelper : Component;
