@@ -9,7 +9,9 @@ public static class LayerRules
     {
         Part(Layers.Zone, ~Layers.Player);
         Part(Layers.Bones, Layers.Bones | Layers.Player);
-        Part(Layers.WaterSurface, Layers.All);
+        Part(Layers.WaterSurface, ~Layers.Bobber);
+        Part(Layers.Bobber, ~(Layers.WaterSurface | Layers.Ground));
+        Part(Layers.Gate, ~(Layers.Player | Layers.Mascot));
     }
 
     public static bool Meet(Layers a, Layers b) => (Ignored[IndexOf(a)] & b) == 0;

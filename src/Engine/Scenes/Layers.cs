@@ -21,6 +21,15 @@ public enum Layers : uint
     WaterSurface = 1 << 5,
     Fish = 1 << 6,
     FarmLand = 1 << 7,
+    /// <summary>A fishing float, which passes over everything but land and water.</summary>
+    Bobber = 1 << 12,
+
+    /// <summary>The gates of a race, which notice only characters, vehicles and mascots.</summary>
+    Gate = 1 << 13,
+
+    /// <summary>An item that may run a race.</summary>
+    Mascot = 1 << 14,
+
     /// <summary>The large unseen volumes that notice a player arriving somewhere, and nothing else.</summary>
     Zone = 1 << 20,
 

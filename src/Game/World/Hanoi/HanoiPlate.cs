@@ -1,0 +1,35 @@
+namespace Fernhallow.Game;
+
+/// <summary>A plate of the Tower of Hanoi. Whoever holds it can do nothing but put it on a peg.</summary>
+public class HanoiPlate : PBPickableObject
+{
+    public int size = 1;
+
+    private string? holderName;
+
+    public override bool CheckPlaceCond(IPlaceSlot slot) => slot is HanoiSlot;
+
+    public bool OnlyAllowPlaceToAction(PendingAction action) => action.desc is { keyName: Actions.SecondInteract, keyDesc: "放置" };
+
+    public override void OnPickedBy(IPicker picker)
+    {
+        base.OnPickedBy(picker);
+        holderName = picker.Object.Get<QMWPlayerInteractionManager>()?.playerName;
+        if (holderName is not null)
+            QMWPlayerActionManager.AddActionCondition(holderName, OnlyAllowPlaceToAction);
+    }
+
+    protected override void InitPickable()
+    {
+        base.InitPickable();
+        onDroppedBy.AddListener(FreeHolder);
+        onPlaceTo.AddListener(FreeHolder);
+    }
+
+    private void FreeHolder()
+    {
+        if (holderName is not null)
+            QMWPlayerActionManager.RemoveActionCondition(holderName, OnlyAllowPlaceToAction);
+        holderName = null;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Fernhallow.Game;
+
+/// <summary>Makes its object worth anybody's attention, whatever they hold.</summary>
+public class QMWDummyFocusable : Component, IFocusable
+{
+    public bool CheckFocusCond(InteractComp interactor) => true;
+}

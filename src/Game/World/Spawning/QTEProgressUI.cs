@@ -1,0 +1,4 @@
+namespace Fernhallow.Game;
+
+/// <summary>Marks where a quick-time event would show its progress.</summary>
+public class QTEProgressUI : Component;

@@ -1,0 +1,4 @@
+namespace Fernhallow.Game;
+
+/// <summary>Marks the receiver of a flower bud.</summary>
+public class KiboFlowerBudDmgRecevier : DamageReceiver;
