@@ -5,7 +5,9 @@ public static class SceneCatalog
 {
     public static IReadOnlyList<ScenePlan> All { get; } =
     [
+        new("start", StartScene.Build),
         new("island", IslandScene.Build),
         new("ground", GroundScene.Build),
+        new("course", CourseScene.Build),
     ];
 }

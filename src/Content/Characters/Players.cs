@@ -18,6 +18,7 @@ public static partial class Players
         player.AddChild("CameraFollowPoint");
         AddHands(player, rig);
         AddVoice(player, rig);
+        AddFirstPerson(player, rig);
         foreach (var name in Followed)
         {
             rig.Bone(name).Add(new Body { IsKinematic = true, Interpolate = false });
@@ -56,6 +57,7 @@ public static partial class Players
         skeleton.Bone("RHand").Ropes();
         skeleton.Dress(shirt, Palette.Blue);
         skeleton.AddEquipmentHandles();
+        AddEyes(skeleton, body);
     });
 
     /// <summary>The bones that both skeletons have.</summary>
