@@ -1,0 +1,61 @@
+namespace Fernhallow.Tests;
+
+public sealed class BordersTests : Sandbox
+{
+    private const float Step = 0.5f;
+
+    [Theory]
+    [InlineData("roadblock", "camp factory cave magic temple")]
+    [InlineData("gate", "backyard")]
+    [InlineData("bridge", "magic temple")]
+    public void EachGapIsTheOnlyWayToWhatLiesBehindItAndNoWayLeadsOffTheLand(string gap, string cutOff)
+    {
+        (Vector3 middle, Vector3 across) = gap switch
+        {
+            "roadblock" => (Places.Roadblock, Vector3.Right * Places.RoadblockGap / 2),
+            "gate" => (Places.Gate, Vector3.Forward * Places.GateGap / 2),
+            _ => (Places.Bridge, Vector3.Right * Places.BridgeGap / 2),
+        };
+        Scene.Open(new ScenePlan("bare island", scene =>
+        {
+            Landscape.Build(scene);
+            Borders.Wall(scene, middle - across, middle + across);
+        }));
+        Dictionary<string, Area> places = new()
+        {
+            ["pond"] = Places.Pond,
+            ["fairground"] = Places.Fairground,
+            ["backyard"] = Places.Backyard,
+            ["camp"] = Places.LoggingCamp,
+            ["factory"] = Places.VegetableFactory,
+            ["cave"] = Places.Cave,
+            ["magic"] = Places.MagicForest,
+            ["temple"] = Places.Temple,
+        };
+
+        HashSet<Vector3> reached = Reachable();
+
+        Assert.Equal(cutOff.Split(' '), places.Where(place => !reached.Any(place.Value.Contains)).Select(place => place.Key));
+        Assert.DoesNotContain(reached, spot => Terrain.ToLand(spot.X, spot.Z) > 0.2f && Vector3.Distance(spot, Places.Bridge) > 4.5f);
+    }
+
+    /// <summary>Everywhere that something rather slimmer than a player can get to from the start.</summary>
+    private static HashSet<Vector3> Reachable()
+    {
+        HashSet<Vector3> reached = [Places.Start];
+        for (Queue<Vector3> open = new([Places.Start]); open.TryDequeue(out Vector3 spot);)
+        {
+            Assert.True(Borders.Enclose(spot), $"There is a way out at {spot}.");
+            foreach (Vector3 way in (Vector3[])[Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
+            {
+                Vector3 next = spot + way * Step;
+                if (!reached.Contains(next) && PathQuery.IsFree(next, 0.35f) && reached.Add(next))
+                {
+                    open.Enqueue(next);
+                }
+            }
+        }
+
+        return reached;
+    }
+}
