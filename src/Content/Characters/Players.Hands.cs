@@ -26,7 +26,6 @@ public static partial class Players
             new QMWFocusable { lookAtTarget = rig.Bone("Head") },
             new QMWFocusablePlayer());
         player.Ropes(reach.LocalPosition);
-        rig.Add(new KiboEasyEventEmitter());
 
         var swing = rig.Bone("Body").AddChild("Swing", new(0, 0.12f, 0.1f)).With(new DynamicAnimator());
         var weapon = rig.Bone("WeaponBone");

@@ -24,9 +24,9 @@ public static class PropRecipes
         return thing.Focusable(Vector3.Up * 0.5f).Add(use);
     }
 
-    /// <summary>An everyday slot, into which items hop and from which the top one is taken.</summary>
+    /// <summary>An everyday slot, into which items hop and from which the bottom one is taken, however tall the stack.</summary>
     public static QMWGenericSlot Slot(this SceneObject thing, Vector3 seat, int capacity = 1) => thing.Slot(
-        new QMWGenericSlot { maxStackNum = capacity, onlyFocusBottom = false, onlyFocusTop = true, enablePlaceAnimation = true, placeAnimStartOffset = 0.6f },
+        new QMWGenericSlot { maxStackNum = capacity, enablePlaceAnimation = true, placeAnimStartOffset = 0.6f },
         seat);
 
     /// <summary>A slot of any class, whose stack begins at <paramref name="seat"/>. Keep its object at scale 1.</summary>

@@ -7,6 +7,7 @@ public static class IslandScene
     {
         PlayScene.Build(scene, Places.Start);
         Landscape.Build(scene);
+        HandsOnIsland.Build(scene);
 
         // Last, because it grows round whatever else stands on the ground.
         Meadow.Build(scene);

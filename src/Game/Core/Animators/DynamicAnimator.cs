@@ -18,6 +18,9 @@ public class DynamicAnimator : Component
 
     public void PlayAnim(Clip? clip, float normalizedTime = 0) => Play(clip, normalizedTime, speed: 1);
 
+    /// <summary>Plays a clip from its start; the form that an event can be bound to.</summary>
+    public void Restart(Clip clip) => PlayAnim(clip);
+
     public void PlayAnimFrame(Clip? clip, float process) => Play(clip, process, speed: 0);
 
     public void PlayAnimByName(string clipName, float normalizedTime = 0)

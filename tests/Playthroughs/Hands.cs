@@ -1,0 +1,198 @@
+namespace Fernhallow.Tests.Playthroughs;
+
+public class Hands
+{
+    private static readonly Vector3 Beach = new(-3, 0, -59.5f);
+    private static readonly Vector3 BeetPatch = new(18, 0, -30);
+
+    [Theory]
+    [InlineData("木箱", "BoxBone")]
+    [InlineData("石头", "SmallBoxBone")]
+    [InlineData("树枝", "StickBone")]
+    [InlineData("浮木", "LongStickBone")]
+    public void CarriesEachShapeAndPutsItDown(string name, string holdBone)
+    {
+        using var player = Playtester.OnIsland(Beach);
+        var item = player.NearestItem(name);
+        player.Focus(item);
+        Assert.True(player.Sees(name));
+        player.Snapshot($"hands-{holdBone}-focus");
+
+        player.Pick(item);
+        player.WalkTo(new Vector3(0, 0, -56));
+        player.Walk(Vector3.Back, 0.4f);
+        player.Seconds(0.6f);
+        Assert.InRange(item.GetDist(player.Body.Bone(holdBone)), 0, 0.45f);
+        Assert.InRange(HandOf(player, "RHand").GetDist(item), 0, 0.6f);
+        player.CloseUp($"hands-{holdBone}-carry", player.Body.Position, distance: 4.5f, yaw: 30);
+        player.Steer(Vector3.Right);
+        player.Strip($"hands-{holdBone}-run", () => player.Seconds(0.06f));
+        player.Walk(Vector3.Left, 0.5f);
+
+        player.Drop();
+        player.Seconds(1);
+        Assert.InRange(item.Require<Collider>().Bounds.Min.Y, -0.05f, 0.05f);
+        Assert.Equal(QMWPlayerState.Idle, player.State);
+        player.Pick(item);
+    }
+
+    [Fact]
+    public void StacksThreeOnTheStandAndTakesOneOut()
+    {
+        using var player = Playtester.OnIsland(Beach);
+        var stand = player.Nearest("置物台");
+        var slot = stand.Require<QMWGenericSlot>();
+        foreach (var name in (string[])["木箱", "木箱", "石头"])
+        {
+            player.Pick(player.Nearest<PickableObject>(item => item.pickHint == name && item.attachedPlace is null).Object);
+            player.PlaceInto(stand);
+        }
+
+        var boxes = slot.holdingItemList.ConvertAll(item => item.coll!.Bounds);
+        Assert.Equal(boxes[0].Max.Y, boxes[1].Min.Y, 0.01f);
+        Assert.Equal(boxes[1].Max.Y, boxes[2].Min.Y, 0.01f);
+        player.Snapshot("hands-stack");
+
+        player.Pick(player.Nearest<PickableObject>(item => item.pickHint == "石头" && item.attachedPlace is null).Object);
+        player.WalkTo(stand);
+        Assert.False(player.IsOffered("放置"));
+        player.DropAt(Beach);
+
+        player.Pick(slot.bottomHoldingItem!.Object);
+        Assert.Equal(boxes[0].Min.Y, slot.bottomHoldingItem.coll!.Bounds.Min.Y, 0.01f);
+        Assert.Equal(boxes[0].Max.Y, slot.topHoldingItem!.coll!.Bounds.Min.Y, 0.01f);
+    }
+
+    [Fact]
+    public void PullsABeetOutOfTheGround()
+    {
+        using var player = Playtester.OnIsland(BeetPatch);
+        var pulled = 0;
+        EasyEvent.RegisterCallback("PullOut[甜菜]", () => pulled++);
+        var plant = player.Nearest("在土里的甜菜");
+        player.Focus(plant);
+        player.Snapshot("hands-beet-patch");
+
+        var head = plant.Require<PullableObject>().head;
+        player.Pull(plant, atFullStretch: () =>
+        {
+            Assert.InRange(head.GetDist(plant), 1.5f, 2.8f);
+            Assert.InRange(HandOf(player, "LHand").GetDist(head), 0, 0.4f);
+            player.CloseUp("hands-mid-pull", head.Position, distance: 6, yaw: 80);
+        });
+
+        Assert.True(plant.IsGone());
+        Assert.Equal(("甜菜", 1), (player.Holding, pulled));
+        player.Seconds(0.4f);
+        player.CloseUp("hands-beet-in-hand", player.Body.Position, distance: 4.5f, yaw: 180 + player.Body.EulerAngles.Y);
+    }
+
+    [Fact]
+    public void LoadsTheCartTowsItAndTiesItToThePost()
+    {
+        using var player = Playtester.OnIsland(BeetPatch);
+        var cart = player.Nearest("拖车").Require<DraggableObject>();
+        player.Pull(player.Nearest("在土里的甜菜"));
+        var beet = player.Held!;
+        player.PlaceInto(cart.Object);
+
+        player.WalkTo(cart.Object.Position + cart.Object.Forward * 3.5f);
+        player.Use(cart.pullable!.Object, "用绳牵");
+        player.Walk(Vector3.Left, 0.3f);
+        player.WalkTo(new Vector3(19, 0, -30.5f));
+        Assert.Equal(QMWPlayerState.Dragging, player.State);
+        Assert.InRange(player.DistanceTo(cart.Object.Position), 2.4f, 3.8f);
+        Assert.InRange(beet.GetDist(cart.Object), 0.5f, 1.1f);
+        player.Snapshot("hands-cart");
+
+        var post = player.Nearest("拴车桩");
+        player.Use(post, "绑在钩子上");
+        Assert.Equal((QMWPlayerState.Idle, post), (player.State, cart.dragger?.Object));
+        player.Seconds(0.5f);
+        player.Snapshot("hands-cart-tied");
+        player.Use("解开绳子");
+        Assert.Null(cart.dragger);
+
+        player.Use(cart.pullable.Object, "用绳牵");
+        player.Use("松手");
+        Assert.Equal(QMWPlayerState.Idle, player.State);
+    }
+
+    [Fact]
+    public void ChopsFirewoodWithTheAxe()
+    {
+        using var player = Playtester.OnIsland(new Vector3(-15.5f, 0, 3.5f));
+        var block = player.Nearest("劈柴墩");
+        player.Pick(player.Prepare(Things.Axe, player.Position + new Vector3(1.5f, 0.5f, 0)));
+        player.ClosePopups();
+        player.WalkTo(block, within: 1.5f);
+        player.CloseUp("hands-axe", player.Body.Position, distance: 5, yaw: -110);
+
+        player.Hold(Actions.ThirdInteract, 0.4f);
+        Assert.Equal(30, block.Require<Damagable>().hp);
+        player.Strip("hands-swing", () => player.Seconds(0.03f), pitch: 40);
+        player.Until(() => block.Require<Damagable>().hp == 20, 1);
+
+        // A press during the recovery chains the backhand.
+        var axe = player.Held!.Require<PBSwordProp>();
+        player.Until(() => axe.sm.curState is QMWAttackState.RecoveryAttack or QMWAttackState.Idle, 1);
+        var chains = axe.sm.IsState(QMWAttackState.RecoveryAttack);
+        player.Hold(Actions.ThirdInteract, () => Assert.Equal(chains ? 1 : 0, axe.curAttackAnimIndex));
+        player.Seconds(1);
+        player.Swing();
+        player.Seconds(1);
+        Assert.InRange(player.NearestItem("树枝").GetDist(block), 0, 6);
+        player.Snapshot("hands-firewood");
+    }
+
+    [Fact]
+    public void OpensTheGiftBoxOnlyWithASecondPressAndRingsTheBell()
+    {
+        using var player = Playtester.OnIsland(new Vector3(-18, 0, -59));
+        player.Using = Device.Gamepad;
+        var box = player.Pick("礼物盒");
+        player.Seconds(0.5f);
+        Assert.True(box.IsAlive());
+        player.Snapshot("hands-gift");
+
+        player.Use("打开");
+        player.Seconds(1);
+        Assert.True(box.IsGone());
+        Assert.Equal(2, Scene.FindAll<KiboObjectIdentifier>().Count(item => item.objectName == "甜菜" && player.DistanceTo(item.Object.Position) < 4));
+
+        player.Use(player.Nearest("铃铛"), "交互");
+        Assert.True(player.HasLogged("Prop 铃铛 used by"));
+    }
+
+    [Fact]
+    public void LosingWhatIsHeldPulledOrTowedNeverLeavesThePlayerStuck()
+    {
+        using var player = Playtester.OnIsland(BeetPatch);
+        player.Pull(player.Nearest("在土里的甜菜"));
+        Lose(player.Held!);
+
+        var plant = player.Nearest("在土里的甜菜");
+        player.Focus(plant);
+        player.Press(Actions.ZhuaQu);
+        Assert.Equal(QMWPlayerState.Pulling, player.State);
+        Lose(plant);
+
+        var cart = player.Nearest("拖车");
+        player.WalkTo(cart.Position + cart.Forward * 3.5f);
+        player.Use(cart, "用绳牵");
+        Lose(cart);
+
+        player.Pull(player.Nearest("在土里的甜菜"));
+        Assert.Equal("甜菜", player.Holding);
+
+        void Lose(SceneObject thing)
+        {
+            thing.Destroy();
+            player.Seconds(0.5f);
+            Assert.Equal(QMWPlayerState.Idle, player.State);
+            Assert.InRange(HandOf(player, "RHand").GetDist(player.Body), 0, 1);
+        }
+    }
+
+    private static SceneObject HandOf(Playtester player, string hand) => player.Body.Require<KiboPlayer>().pbSkeleton!.Bone(hand);
+}
