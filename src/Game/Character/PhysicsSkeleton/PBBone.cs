@@ -9,6 +9,8 @@ public class PBBone : Component
     /// <summary>The usual seconds for a bone to reach a new anchor.</summary>
     public const float DefaultTransition = 0.18f;
 
+    private const float LongestStray = 1.5f;
+
     public string boneName = "";
 
     /// <summary>It copies the target's local pose instead of its pose in the world.</summary>
@@ -40,6 +42,10 @@ public class PBBone : Component
     public Vector3 archoringTarPos { get; private set; }
 
     public Quaternion archoringTarRot { get; private set; }
+
+    /// <summary>After a teleport, or snagged on something, a spring alone would never get the bone past the walls in between.</summary>
+    private bool IsLeftBehind => !rb.IsKinematic && isConneting && connecterJoint.LinearDrive.Spring > 0
+        && Vector3.Distance(rb.Position, connetingTarget!.Position) > LongestStray;
 
     public bool isConneting => connetingTarget.IsAlive();
 
@@ -139,6 +145,12 @@ public class PBBone : Component
         {
             UpdateArchoring(local: false);
             isUpdatedArchoring = false;
+        }
+
+        if (IsLeftBehind)
+        {
+            ResetPos();
+            rb.Stop();
         }
     }
 
