@@ -13,6 +13,10 @@ public static class FollowCamera
 
         var normal = scene.AddChild("NormalCamera").OnEveryPeer().Add(new VirtualCamera { Priority = 1, Offset = offset, FieldOfView = 36, Lag = 0.16f });
         normal.Object.SetPose(focus + offset, tilt);
+
+        // A faint light from the camera's side keeps faces and whatever is within reach readable at night.
+        normal.Object.AddChild("Night light", Vector3.Forward * (Distance - 2.5f)).Add(new Lamp { Color = Palette.Cream, Range = 10, Intensity = 0.4f });
+
         scene.AddChild("Main Camera").OnEveryPeer()
             .With(new Camera(), new CameraDirector(), new CameraManager { camera = normal })
             .SetPose(focus + offset, tilt);

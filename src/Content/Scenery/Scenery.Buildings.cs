@@ -25,7 +25,7 @@ public static partial class Scenery
             Group(Box(1, 0.22f, 0.3f, Palette.Wood), Puff(0.16f, Palette.Leaf).Row(4, x: 0.24f).At(y: 0.13f), Bead(0.07f, Palette.Pink).Row(3, x: 0.28f).At(0, 0.25f, -0.1f))
                 .At(1.5f, 0.9f, -2.1f).Paired())
         .Shines(WindowPane().At(1.5f, 1.55f, -1.97f).Paired())
-        .Lights(new(0, 1.6f, -3), Color.Hex(0xFFB860), 5)
+        .Lights(new(0, 1.6f, -3), Color.Hex(0xFFCB80), 5)
         .BoxObstacle(5.1f, 3, 4.1f));
 
     /// <summary>A round striped tent with a radius of 2.</summary>

@@ -4,7 +4,10 @@ public static partial class Scenery
 {
     private static readonly Shape fencePost = Lathe(Palette.Wood, (0.11f, 0), (0.11f, 0.92f), (0.07f, 1.02f), (0, 1.04f)).Gradient(Palette.WoodLight);
     private static readonly Shape fenceRails = Box(0.07f, 0.15f, 1, Palette.WoodLight).Row(2, y: 0.36f).At(y: 0.58f);
-    private static readonly Shape hedgeBlock = Box(1.15f, 1.3f, 1.9f, Palette.Leaf, 0.42f).Gradient(Color.Hex(0x86C75F)).At(y: 0.45f);
+    private static readonly Shape hedgeBlock = Group(
+        Box(1.1f, 1.2f, 1.7f, Palette.LeafDark, 0.24f).At(y: 0.35f),
+        Many(4, i => Sprig(0.5f).At(i % 2 * 0.3f - 0.15f, 0.72f + i % 3 * 0.05f, i * 0.4f - 0.6f))).Gradient(Color.Hex(0x7CC45F))
+        + Many(4, i => Rosette(4, 0.11f, Palette.Pink).At(y: 0.54f).Turned(z: i % 2 * -70 + 35).At(i % 2 * 0.3f - 0.15f, 0.74f, i * 0.4f - 0.6f));
 
     /// <summary>A wooden fence through the points, which are in the parent's space.</summary>
     public static SceneObject Fence(SceneObject parent, params Vector3[] points)

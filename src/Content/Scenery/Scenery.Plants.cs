@@ -119,7 +119,8 @@ public static partial class Scenery
         return rosette.Build();
     }
 
-    private static Shape Frond(Color color)
+    /// <summary>One arching leaf along +z, a single sheet thick; it wants the <see cref="Breezy"/> material.</summary>
+    public static Shape Frond(Color color)
     {
         var frond = new ShapeBuilder();
         int Point(float x, float y, float z) => frond.Add(new(x, y, z), new Vector3(x * 4, 1, z - 0.4f).Normalized, color.Lighter(z * 0.2f));

@@ -44,7 +44,7 @@ public static partial class Scenery
             Lathe(Palette.Roof, (0, 2.5f), (0.29f, 2.5f), (0.06f, 2.76f), (0, 2.78f)),
             Bead(0.06f, Palette.Gold).At(y: 2.8f))
         .Shines(Taper(0.15f, 0.21f, 0.4f, lamplight).At(y: 2.32f))
-        .Lights(new(0, 1.9f, 0), Color.Hex(0xFFB860), 7.5f)
+        .Lights(new(0, 1.9f, 0), Color.Hex(0xFFCB80), 7.5f)
         .RoundObstacle(0.16f, 2.4f));
 
     public static Template FlowerPot => Piece("flower pot", t => t

@@ -5,29 +5,33 @@ internal readonly struct Peephole
 {
     private const float Radius = 2.3f;
 
-    /// <summary>Lower things hide no one, and people are never cut.</summary>
-    private const float TallFrom = 2.9f;
+    /// <summary>What reaches less high above the target hides no one, and so people are never cut.</summary>
+    private const float TallFrom = 1.9f;
 
     private readonly Vector3 target;
     private readonly Vector3 eye;
 
-    public Peephole(Camera camera)
+    /// <param name="oversize">Pixels drawn for each of the camera's, each way.</param>
+    public Peephole(Camera camera, int oversize)
     {
         eye = camera.Object.Position;
         if (camera.KeepInSight is { } watched && watched.IsAlive() && watched.Position.Z > eye.Z + Radius)
         {
-            target = watched.Position with { Y = 1 };
+            target = watched.Position;
             Vector3 pixel = camera.WorldToScreen(target);
-            Uniform = new Vector4(pixel.X, pixel.Y, Radius / (pixel.Z * camera.Spread.Y) * camera.PixelSize.Y / 2, target.Z - 0.6f);
+            Circle = new Vector4(pixel.X, pixel.Y, Radius / (pixel.Z * camera.Spread.Y) * camera.PixelSize.Y / 2, 0) * oversize;
         }
     }
 
-    /// <summary>As the surface shader wants it.</summary>
-    public Vector4 Uniform { get; }
+    /// <summary>The pixel in its middle, and its radius in pixels.</summary>
+    public Vector4 Circle { get; }
+
+    /// <summary>Only what is above and south of this point is cut.</summary>
+    public Vector4 Corner => new(target + new Vector3(0, 0.3f, -0.6f), 0);
 
     public bool MayCut(in Bounds bounds)
     {
-        if (Uniform.Z <= 0 || bounds.Max.Y < TallFrom || bounds.Size.Y < 1 || bounds.Min.Z > target.Z - 1)
+        if (Circle.Z <= 0 || bounds.Max.Y < target.Y + TallFrom || bounds.Size.Y < 1 || bounds.Min.Z > target.Z - 1)
         {
             return false;
         }

@@ -46,12 +46,13 @@ internal sealed class Renderer(bool onGraphicsCard) : IDisposable
     public void Draw(Camera camera, uint framebuffer)
     {
         Atmosphere air = Atmosphere.Now;
+        int oversize = onGraphicsCard && camera.PixelSize.Y <= OversizeUpTo ? 2 : 1;
         Matrix4x4 projection = camera.View * Perspective(camera);
-        (eye, layers, peephole) = (camera.Object.Position, camera.CullingMask, new Peephole(camera));
+        (eye, layers, peephole) = (camera.Object.Position, camera.CullingMask, new Peephole(camera, oversize));
         shadows.Fit(camera, air.Direction);
         sight.Set(projection);
         sunSight.Set(shadows.Projection);
-        Gather(camera);
+        Gather();
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
@@ -59,14 +60,13 @@ internal sealed class Renderer(bool onGraphicsCard) : IDisposable
         Rlgl.DisableColorBlend();
         DrawShadows();
 
-        int oversize = onGraphicsCard && camera.PixelSize.Y <= OversizeUpTo ? 2 : 1;
         rough.Begin(camera, oversize);
         uint sky = Texture.Pack(air.Sky);
         Rlgl.ClearColor((byte)sky, (byte)(sky >> 8), (byte)(sky >> 16), 255);
         Rlgl.ClearScreenBuffers();
-        surfaces.Begin(new SurfacePrograms.View(projection, eye, air, shadows, peephole.Uniform * new Vector4(new Vector3(oversize), 1)), sight);
+        surfaces.Begin(new SurfacePrograms.View(projection, eye, air, shadows, peephole), sight);
         DrawSurfaces();
-        rough.SmoothInto(framebuffer, camera.PixelSize);
+        rough.SmoothInto(framebuffer, camera, air.Zenith);
         DrawCalls++;
         Interface.DrawWorld(camera, projection);
 
@@ -97,7 +97,7 @@ internal sealed class Renderer(bool onGraphicsCard) : IDisposable
         M43 = -2 * camera.Far * camera.Near / (camera.Far - camera.Near),
     };
 
-    private void Gather(Camera camera)
+    private void Gather()
     {
         seen.Clear();
         casting.Clear();
@@ -105,7 +105,7 @@ internal sealed class Renderer(bool onGraphicsCard) : IDisposable
         foreach (SceneryPatches.Patch patch in scenery.All)
         {
             (bool shown, bool casts) = Roles(patch.Bounds, patch.Key.Look, patch.Key.Shadows, patch.Key.Layer);
-            if (shown || casts)
+            if ((shown || casts) && IsWorthDrawing(patch.Bounds, patch.LargestPiece))
             {
                 Add(new DrawList.Batch(scenery.MeshOf(patch), .., patch.Key.Look), asItIs, patch.Bounds, shown, casts);
             }
@@ -133,7 +133,7 @@ internal sealed class Renderer(bool onGraphicsCard) : IDisposable
 
         Bounds bounds = drawable.Bounds;
         (bool shown, bool casts) = Roles(bounds, Look.Of(drawable.Material), drawable.Shadows, drawable.Object.Layer);
-        if (!shown && !casts)
+        if ((!shown && !casts) || !IsWorthDrawing(bounds, bounds.Size.Length()))
         {
             return;
         }
@@ -168,6 +168,9 @@ internal sealed class Renderer(bool onGraphicsCard) : IDisposable
                 break;
         }
     }
+
+    /// <summary>Small things are left out in the distance, where only a view along the ground would meet them.</summary>
+    private bool IsWorthDrawing(in Bounds bounds, float size) => Vector3.Distance(eye, bounds.ClosestPoint(eye)) < 34 + 12 * size;
 
     private (bool Shown, bool Casts) Roles(in Bounds bounds, in Look look, ShadowMode mode, Layers layer) => (layers & layer) == 0
         ? default

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Color = Fernhallow.Engine.Color;
 
 namespace Fernhallow.Desktop;
 
@@ -26,8 +27,9 @@ internal sealed unsafe class RoughPicture : IDisposable
     }
 
     /// <summary>Copies colours and depth to a framebuffer of the camera's size, which is then the place that is drawn to.</summary>
-    public void SmoothInto(uint framebuffer, Vector2 size)
+    public void SmoothInto(uint framebuffer, Camera camera, Color zenith)
     {
+        Vector2 size = camera.PixelSize;
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
         Rlgl.EnableDepthMask();
@@ -35,10 +37,14 @@ internal sealed unsafe class RoughPicture : IDisposable
         Rlgl.ClearScreenBuffers();
         smooth.Use();
         smooth.Set("pixel", new Vector4(1 / size.X, 1 / size.Y, size.X / sheet.Colors.Width, 0));
+        smooth.Set("zenith", zenith);
+        smooth.Set("rise", new Vector4(Rise(0), Rise(size.Y), 0, 0));
         smooth.SetTexture("depth", 1, sheet.Depth);
         smooth.SetTexture("picture", 0, sheet.Colors.Id);
         Rlgl.EnableVertexArray(noVertices);
         Rlgl.DrawVertexArray(0, 3);
+
+        float Rise(float y) => camera.ScreenRay(new Vector2(size.X / 2, y)).Direction.Y;
     }
 
     public void Dispose()

@@ -90,13 +90,8 @@ internal sealed class SceneryPatches : IDisposable
             patches[key] = patch = new Patch(key);
         }
 
-        Vector3 min = bounds.Min, max = bounds.Max;
-        if (patch.Pieces.Count > 0)
-        {
-            (min, max) = (Vector3.Min(min, patch.Bounds.Min), Vector3.Max(max, patch.Bounds.Max));
-        }
-
-        patch.Bounds = new Bounds((min + max) / 2, max - min);
+        patch.Bounds = patch.Pieces.Count > 0 ? patch.Bounds.Including(bounds) : bounds;
+        patch.LargestPiece = MathF.Max(patch.LargestPiece, bounds.Size.Length());
         patch.Pieces.Add((placement with { Tint = placement.Tint * material.Color }, slot));
     }
 
@@ -112,6 +107,8 @@ internal sealed class SceneryPatches : IDisposable
         public List<(Scatter.Placement Placement, int Slot)> Pieces { get; } = [];
 
         public Bounds Bounds { get; set; }
+
+        public float LargestPiece { get; set; }
 
         public GpuMesh? Merged { get; set; }
 

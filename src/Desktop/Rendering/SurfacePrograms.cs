@@ -3,7 +3,7 @@ namespace Fernhallow.Desktop;
 /// <summary>The surface shader in each variant that has been needed, and the values that all of them share in a view.</summary>
 internal sealed class SurfacePrograms : IDisposable
 {
-    private const int MaxLamps = 6;
+    private const int MaxLamps = 8;
 
     private readonly Dictionary<(bool Textured, bool Water, bool Peephole), GpuProgram> variants = [];
     private readonly HashSet<GpuProgram> upToDate = [];
@@ -19,14 +19,14 @@ internal sealed class SurfacePrograms : IDisposable
         current = null;
         upToDate.Clear();
         lamps = 0;
-        float brightness = 0.05f + 1.25f * view.Air.Darkness;
+        float brightness = 0.05f + 1.45f * view.Air.Darkness;
         for (int i = 0; i < Lamp.Lit.Count && lamps < MaxLamps; i++)
         {
             Lamp lamp = Lamp.Lit[i];
             if (sight.Shows(new Bounds(lamp.Object.Position, new Vector3(lamp.Range * 1.5f))))
             {
                 lampPlaces[lamps] = new Vector4(lamp.Object.Position, lamp.Range);
-                lampColors[lamps++] = new Vector4(lamp.Color.R, lamp.Color.G, lamp.Color.B, 0) * lamp.Intensity * brightness;
+                lampColors[lamps++] = new Vector4(lamp.Color.R, lamp.Color.G, lamp.Color.B, lamp.Intensity * brightness);
             }
         }
     }
@@ -71,11 +71,12 @@ internal sealed class SurfacePrograms : IDisposable
         program.Set("above", view.Air.Above);
         program.Set("below", view.Air.Below);
         program.Set("sky", view.Air.Sky, view.Air.Darkness);
-        program.Set("peephole", view.Peephole);
+        program.Set("peephole", view.Peephole.Circle);
+        program.Set("peepholeCorner", view.Peephole.Corner);
         program.Set("lampPlaces", lampPlaces);
         program.Set("lampColors", lampColors);
         program.SetTexture("shadows", 1, view.Shadows.Texture);
     }
 
-    public readonly record struct View(Matrix4x4 Projection, Vector3 Eye, Atmosphere Air, ShadowMap Shadows, Vector4 Peephole);
+    public readonly record struct View(Matrix4x4 Projection, Vector3 Eye, Atmosphere Air, ShadowMap Shadows, Peephole Peephole);
 }

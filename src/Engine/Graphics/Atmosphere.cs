@@ -6,8 +6,10 @@ namespace Fernhallow.Engine;
 /// <param name="Above">Ambient light on a surface that faces up, and so the colour of shadows on the ground.</param>
 /// <param name="Below">Ambient light on a surface that faces down.</param>
 /// <param name="Sky">The colour of the horizon and of the haze.</param>
+/// <param name="Zenith">The colour of the sky overhead.</param>
 /// <param name="Darkness">0 by day and 1 at night.</param>
-public readonly record struct Atmosphere(Vector3 Direction, Color Sunlight, Color Above, Color Below, Color Sky, float Darkness)
+public readonly record struct Atmosphere(
+    Vector3 Direction, Color Sunlight, Color Above, Color Below, Color Sky, Color Zenith, float Darkness)
 {
     private static readonly Color noon = Color.Hex(0xFFF6E2);
     private static readonly Vector3 noonDirection = new Vector3(0.45f, -0.8f, 0.4f).Normalized;
@@ -23,13 +25,14 @@ public readonly record struct Atmosphere(Vector3 Direction, Color Sunlight, Colo
         Color Blend(uint day, uint dusk, uint night) =>
             Color.Lerp(Color.Lerp(Color.Hex(day), Color.Hex(dusk), warmth), Color.Hex(night), darkness);
 
-        float strength = Maths.Lerp(Maths.Lerp(0.33f, 0.6f, warmth), 0.42f, darkness);
+        float strength = Maths.Lerp(Maths.Lerp(0.35f, 0.62f, warmth), 0.42f, darkness);
         return new Atmosphere(
             direction,
             new Color(sun.R * strength, sun.G * strength, sun.B * strength, 1),
-            Blend(0xA8B2CA, 0xA8ACC8, 0x5668B4),
-            Blend(0x9A9690, 0x988888, 0x3E4C88),
+            Blend(0xAAB2C8, 0xB0A4BC, 0x5C6AAC),
+            Blend(0x9A9690, 0xA08884, 0x6C70A0),
             Blend(0xCDEBF5, 0xFFD9B8, 0x34457A),
+            Blend(0x74BDF0, 0x9FB4E8, 0x1E2854),
             darkness);
     }
 }

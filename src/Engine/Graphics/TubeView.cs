@@ -36,7 +36,8 @@ public sealed class TubeView : Drawable
     /// <summary>Adds the tube as it is now, in world space and in its material's colour.</summary>
     public void Build(MeshBuffer buffer)
     {
-        if (!IsWhole || Bounds.Size.Length() < Radius * 3.47f + 1e-3f)
+        // A rope that is not in use has both ends in one place, and should not show as a bead.
+        if (!IsWhole || Bounds.Size.Length() < new Vector3(Radius * 2).Length() + 1e-3f)
         {
             return;
         }

@@ -14,10 +14,10 @@ public static class Daylight
             lightYawAngle = -52,
             dayTimeLightPitchAngleRange = new(31, 66),
             dayTimeLightPitchAngleProgressCurve = Curve.Arch,
-            horizonColor = Color.Hex(0xFFD69A),
+            horizonColor = Color.Hex(0xFFD08E),
             sunriseColor = Color.Hex(0xFFEBC4),
             dayTimeColor = Color.Hex(0xFFF6E2),
-            sunsetColor = Color.Hex(0xFFC488),
+            sunsetColor = Color.Hex(0xFFBC7C),
             nightTimeColor = Color.Hex(0x6E8CDC),
         });
     }

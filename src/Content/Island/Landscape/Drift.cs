@@ -1,7 +1,6 @@
 namespace Fernhallow.Content;
 
 /// <summary>Idle motion for scenery, worked out from the time alone: sails turn, boats bob.</summary>
-[RunsOnGuests]
 public sealed class Drift : Component
 {
     /// <summary>Degrees a second about each axis.</summary>

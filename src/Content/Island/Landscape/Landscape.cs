@@ -7,7 +7,7 @@ public static class Landscape
 
     public static void Build(SceneObject scene)
     {
-        SceneObject landscape = scene.AddChild("Landscape");
+        SceneObject landscape = scene.AddChild("Landscape").OnEveryPeer();
         cover.Value.AddTo(landscape);
         Borders.Build(landscape);
         Woods.Build(landscape);
@@ -37,11 +37,12 @@ public static class Landscape
     {
         Color Within(Area area, Color tint) => Color.Lerp(tint, Color.White, (area.Distance(x, z, 6) + 2) / 7);
 
-        float wooded = MathF.Min(Borders.Distance(new Vector3(x, 0, z)) / 2 + 0.4f, Terrain.ToSand(x, z) / 2);
-        return Color.Lerp(Color.White, new Color(0.8f, 0.88f, 0.86f), wooded)
-            * Within(Places.MagicForest, new Color(0.66f, 0.86f, 1))
+        float wooded = Borders.Distance(new Vector3(x, 0, z)) / 2 + 0.4f;
+        Color green = Color.Lerp(Color.White, new Color(0.8f, 0.88f, 0.86f), wooded)
+            * Within(Places.MagicForest, new Color(0.62f, 0.84f, 1))
             * Within(Places.LoggingCamp, new Color(1, 0.95f, 0.9f))
             * Within(Places.ForestRace, new Color(0.88f, 0.95f, 0.95f))
-            * Within(Places.Cave, new Color(0.95f, 0.88f, 1));
+            * Within(Places.Cave, new Color(0.95f, 0.9f, 1));
+        return Color.Lerp(Color.White, green, Terrain.ToSand(x, z) + 0.6f);
     }
 }

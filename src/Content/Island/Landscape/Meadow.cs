@@ -1,19 +1,11 @@
+using static Fernhallow.Content.Undergrowth;
+
 namespace Fernhallow.Content;
 
 /// <summary>The small things underfoot: tufts, clover, flowers and pebbles on the grass, and shells on the sand.</summary>
 public static class Meadow
 {
     private const float Cell = 0.5f;
-
-    private static readonly Shape tuft = Scenery.Tuft(Color.Hex(0x6DB04E));
-    private static readonly Shape clover = Many(3, i => Scenery.Rosette(3, 0.13f, Color.Hex(0x62AB55)).At(y: 0.05f + i * 0.02f, z: 0.17f).Turned(y: i * 115));
-    private static readonly Shape pebbles = Many(2, i => Rock(0.045f, Color.Hex(0xCFC6B4), i).Scaled(2.8f - i * 1.2f).At(i * 0.26f, 0.02f));
-    private static readonly Shape starfish = Star(0.2f, Color.Hex(0xF58A6E)).Turned(x: 90).At(y: 0.03f);
-    private static readonly Shape shell = Many(4, i => Ball(0.04f, i % 2 == 0 ? Palette.White : Palette.Pink).Scaled(1.2f, 1, 3.4f).At(0, 0.02f, 0.1f).Turned(y: i * 24));
-
-    private static readonly Shape[] flowers = [.. new[] { Palette.White, Palette.Yellow, Palette.Pink, Palette.White, Palette.Sky }.Select(Scenery.Flower)];
-    private static readonly Shape magicFlower = Scenery.Flower(Palette.MagicGlow);
-    private static readonly Material magicGlow = new() { Sway = 0.12f, TwoSided = true, Glow = 0.6f };
 
     /// <summary>Sows the island, leaving bare the ground under everything that is already in the scene.</summary>
     public static void Build(SceneObject scene) => Sow(scene, Terrain.Extent, Terrain.ToLand, Terrain.ToSand);
@@ -22,7 +14,7 @@ public static class Meadow
     {
         HashSet<(int, int)> taken = Footprints(scene);
         var meadow = new Planting();
-        foreach (Vector3 at in Noise.Strew(area, 0.95f))
+        foreach (Vector3 at in Noise.Strew(area, 0.85f))
         {
             if (taken.Contains(CellOf(at)) || toLand(at.X, at.Z) > -0.3f)
             {
@@ -30,41 +22,45 @@ public static class Meadow
             }
 
             float fromSand = toSand(at.X, at.Z);
-            if (fromSand > 0.15f)
+            if ((fromSand > 0.15f ? OnGrass(at, atVerge: fromSand < 0.8f) : OnSand(at, fromSand)) is { } growth)
             {
-                OnGrass(meadow, at, atVerge: fromSand < 0.8f);
-            }
-            else if (Noise.At(at) < 0.075f)
-            {
-                Shape find = Places.Beach.Grown(2).Contains(at) && fromSand < -2 ? Noise.Pick(at, pebbles, shell, starfish, shell, pebbles) : pebbles;
-                meadow.Put(find.Mesh, Material.Default, ShadowMode.Off, at);
+                meadow.Put(growth.Shape.Mesh, growth.Material, ShadowMode.Off, at);
             }
         }
 
         meadow.AddTo(scene, "Meadow");
     }
 
-    private static void OnGrass(Planting meadow, Vector3 at, bool atVerge)
-    {
-        void Put(Shape shape, Material material, float size = 1) => meadow.Put(shape.Mesh, material, ShadowMode.Off, at, size);
+    private static Growth? OnSand(Vector3 at, float fromEdge) =>
+        Noise.At(at) > 0.075f ? null
+        : Places.Beach.Grown(2).Contains(at) && fromEdge < -2 ? Noise.Pick(at, Pebbles, Shell, Starfish, Shell, DryGrass)
+        : Pebbles;
 
-        float chance = Noise.At(at), bloom = Noise.Rolling(at.X, at.Z, 4, 8), lush = Noise.Rolling(at.X, at.Z, 3, 9);
-        if (chance < (bloom - 0.6f) * 2.6f + 0.015f)
-        {
-            // Flowers of one colour keep together.
-            bool magic = Places.MagicForest.Grown(3).Contains(at);
-            Shape kind = flowers[(int)(Noise.Rolling(at.X, at.Z, 7, 10) * 9) % flowers.Length];
-            Put(magic ? magicFlower : kind, magic ? magicGlow : Scenery.Breezy);
-        }
-        else if (Noise.At(at, 3) < (atVerge ? 0.8f : lush * 0.85f))
-        {
-            Put(tuft, Scenery.Breezy, 0.8f + lush * 0.6f);
-        }
-        else if (chance > 0.88f)
-        {
-            Put(chance > 0.985f ? pebbles : clover, Scenery.Breezy);
-        }
+    /// <summary>Each kind grows in drifts, with plain grass between them.</summary>
+    private static Growth? OnGrass(Vector3 at, bool atVerge)
+    {
+        bool InDrift(int kind, float size, float rarity) => Noise.At(at, kind) < (Noise.Rolling(at.X, at.Z, size, kind) - rarity) * 4;
+
+        return InDrift(8, 3.5f, 0.66f) ? FlowersAt(at)
+            : InDrift(9, 3, 0.64f) ? LocalAt(at)
+            : InDrift(10, 2.5f, 0.68f) ? LongGrass
+            : Noise.At(at) < (atVerge ? 0.8f : 0.3f) ? Grass
+            : Noise.At(at) > 0.97f ? Noise.Pick(at, Clover, Pebbles, FlowersAt(at), LocalAt(at))
+            : null;
     }
+
+    private static Growth FlowersAt(Vector3 at) => Places.MagicForest.Grown(3).Contains(at)
+        ? Noise.Pick(at, Glowflowers, Glowbells)
+        : Wildflowers[(int)(Noise.Rolling(at.X, at.Z, 9, 11) * 9) % Wildflowers.Count];
+
+    /// <summary>What marks out each part of the island.</summary>
+    private static Growth LocalAt(Vector3 at) =>
+        Places.LoggingCamp.Grown(2).Contains(at) ? Noise.Pick(at, FallenLeaves, FallenLeaves, DryGrass)
+        : Places.ForestRace.Grown(2).Contains(at) ? Noise.Pick(at, Bracken, Bracken, FallenLeaves)
+        : Places.Cave.Grown(2).Contains(at) ? Noise.Pick(at, Rubble, DryGrass)
+        : Places.MagicForest.Grown(2).Contains(at) ? Noise.Pick(at, Bracken, Petals)
+        : Places.Temple.Grown(2).Contains(at) ? Noise.Pick(at, Flagstones, FallenLeaves)
+        : Clover;
 
     private static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Z / Cell));
 

@@ -12,7 +12,8 @@ in vec3 world;
 uniform sampler2D picture;
 uniform sampler2D shadows;
 uniform vec4 eye;
-uniform vec4 peephole;  // the pixel in its middle, its radius in pixels, and the z south of which it cuts
+uniform vec4 peephole;
+uniform vec4 peepholeCorner;
 
 out vec4 result;
 
@@ -64,7 +65,7 @@ void main()
 {
 #ifdef PEEPHOLE
     float inside = clamp((1.0 - distance(gl_FragCoord.xy, peephole.xy) / peephole.z) * 5.0, 0.0, 1.0);
-    inside *= clamp(peephole.w - world.z, 0.0, 1.0) * step(1.3, world.y);
+    inside *= clamp(peepholeCorner.z - world.z, 0.0, 1.0) * step(peepholeCorner.y, world.y);
     if (inside > fract(52.9829 * fract(dot(gl_FragCoord.xy, vec2(0.06711, 0.00584)))))
     {
         discard;

@@ -18,8 +18,8 @@ uniform vec4 above;
 uniform vec4 below;
 uniform vec4 sky;       // w: darkness
 uniform vec4 look;      // glow, sway
-uniform vec4 lampPlaces[6];
-uniform vec4 lampColors[6];
+uniform vec4 lampPlaces[8];
+uniform vec4 lampColors[8];
 
 out vec4 shaded;
 out vec3 sunlit;
@@ -50,7 +50,7 @@ void main()
     {
         vec3 toLamp = lampPlaces[i].xyz - world;
         float reach = max(1.0 - length(toLamp) / lampPlaces[i].w, 0.0);
-        ambient += lampColors[i].rgb * reach * reach * (0.65 + 0.35 * dot(n, normalize(toLamp)));
+        ambient += (lampColors[i].rgb * lampColors[i].rgb - 0.3 * above.rgb) * lampColors[i].w * reach * reach * (0.65 + 0.35 * dot(n, normalize(toLamp)));
     }
 
     float wrapped = clamp((dot(n, toSun.xyz) + 0.25) / 1.1, 0.0, 1.0);
