@@ -12,13 +12,14 @@ public static partial class Players
         player.With(new PBRider(), new PBRagDollSwitcher { oriObj = player, ragDollPrefab = Ragdoll });
 
         // First person looks for the rig in the first child, and the spawner for the camera's target in the fourth.
-        var rig = player.AddHumanRig().WithHoldBones().With(new ClipAnimator { Enabled = false }, new KiboEasyEventEmitter());
+        var rig = player.AddHumanRig().WithHoldBones().With(new ClipAnimator { Enabled = false });
         player.AddChild("Reach");
         player.AddChild("Overhead", new(0, 1.2f, 0));
         player.AddChild("CameraFollowPoint");
         AddHands(player, rig);
         AddVoice(player, rig);
         AddFirstPerson(player, rig);
+        player.Add(new KiboBuffDamageReciver { damageTagFilter = [RidesCorner.RiseTag], buffTargetObj = rig, buffPrefab = RidesCorner.RiseBuff });
         foreach (var name in Followed)
         {
             rig.Bone(name).Add(new Body { IsKinematic = true, Interpolate = false });

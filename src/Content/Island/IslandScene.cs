@@ -7,6 +7,8 @@ public static class IslandScene
     {
         PlayScene.Build(scene, Places.Start);
         Landscape.Build(scene);
+        RidesCorner.Build(scene);
+        RidesCorner.BuildYard(scene);
         HandsOnIsland.Build(scene);
 
         // Last, because it grows round whatever else stands on the ground.

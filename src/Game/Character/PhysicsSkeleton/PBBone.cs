@@ -11,6 +11,9 @@ public class PBBone : Component
 
     private const float LongestStray = 1.5f;
 
+    // A bone that is left further behind than this was teleported away from, and could catch on anything on the way.
+    private const float Leash = 1.5f;
+
     public string boneName = "";
 
     /// <summary>It copies the target's local pose instead of its pose in the world.</summary>
@@ -141,6 +144,11 @@ public class PBBone : Component
 
     protected override void OnFixedStep()
     {
+        if (!rb.IsKinematic && connetingTarget is { IsRunning: true } leader && Vector3.Distance(rb.Position, leader.Position) > Leash)
+        {
+            ResetPos();
+        }
+
         if (isFixedArchoringMode)
         {
             UpdateArchoring(local: false);
