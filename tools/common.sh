@@ -28,6 +28,8 @@ build() {
 }
 
 # Runs a command on a virtual display of its own.
-on_virtual_display() {
-  xvfb-run --auto-servernum --server-num=$((100 + $$ % 20000)) --server-args='-screen 0 2560x1440x24' "$@"
-}
+on_virtual_display() (
+  read -r display < <(exec Xvfb -displayfd 1 -screen 0 2560x1440x24 -nolisten tcp -noreset 2>/dev/null)
+  trap "kill $!" EXIT
+  DISPLAY=:$display "$@"
+)

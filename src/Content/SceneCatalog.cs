@@ -9,5 +9,6 @@ public static class SceneCatalog
         new("island", IslandScene.Build),
         new("ground", GroundScene.Build),
         new("course", CourseScene.Build),
+        new("scripts", ScriptsScene.Build),
     ];
 }

@@ -10,8 +10,9 @@ public class PeripheryCourse
         using var player = Playtester.In("course");
         player.Snapshot("scene-course");
 
-        float hop = Peak(player, () => player.Press(Key.Space));
-        float leap = Peak(player, () => player.Hold(Key.Space, 0.6f));
+        player.Press(Key.Space);
+        float leap = 0, hop = Peak(player);
+        player.Hold(Key.Space, () => leap = Peak(player));
         Assert.InRange(hop, 0.4f, leap - 0.2f);
 
         float walked = Covered(player, () => player.Walk(Vector3.Right, 1));
@@ -131,10 +132,9 @@ public class PeripheryCourse
         player.Seconds(0.5f);
     }
 
-    private static float Peak(Playtester player, Action jump)
+    private static float Peak(Playtester player)
     {
         float peak = 0;
-        jump();
         player.Within(3, () => (peak = MathF.Max(peak, Height(player))) < 0);
         return peak;
     }

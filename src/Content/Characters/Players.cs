@@ -6,7 +6,7 @@ public static partial class Players
     /// <summary>Its object stands at the middle of its capsule, <see cref="Figure.Centre"/> above the ground.</summary>
     public static Template Player => Template.Define("Player", player =>
     {
-        player.With(new KiboPlayer { playerName = "P1" }, new QMWEquipmentManager(), new QMWPlayerStateComp());
+        player.With(new KiboPlayer { playerName = "P1" }, new QMWEquipmentManager(), new QMWPlayerStateComp(), new QMWPlayerPowerComp());
         player.Networked().Add(new KiboNetworkPlayerObject());
         player.Walks(new QMWPlayerMovementInput(), speed: 6);
         player.With(new PBRider(), new PBRagDollSwitcher { oriObj = player, ragDollPrefab = Ragdoll });

@@ -54,7 +54,10 @@ public sealed class Athlete : Component, MovementActions.IGameplayActions
 
     private void Equip(CharacterManager runner)
     {
-        (runner.jumpVelocity, runner.sprintSpeed, runner.jumpFromWallMultiplier, runner.safeFallHeight) = (11, 11, 9, 2);
+        (runner.jumpVelocity, runner.sprintSpeed, runner.jumpFromWallMultiplier, runner.safeFallHeight) = (20, 12, 14, 2);
+
+        // Holding a jump lightens only the controller's own pull, so that pull has to outweigh the engine's.
+        runner.gravityMultiplier = 24;
         (runner.minimumVerticalSpeedToLandEvent, runner.minimumHorizontalSpeedToFastEvent) = (30, 9);
         Eyes.Follow = runner.Object;
 
