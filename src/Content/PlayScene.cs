@@ -1,3 +1,5 @@
+using Fernhallow.Game.QMW.EventSystem;
+
 namespace Fernhallow.Content;
 
 /// <summary>What every scene with a player in it needs: the island and the development scenes alike.</summary>
@@ -10,9 +12,11 @@ public static class PlayScene
         Daylight.Build(scene);
         FollowCamera.Build(scene, start);
         Hud.Build(scene);
+        Backpack.Build(scene);
         Conversations.Build(scene);
         QuestList.Build(scene);
 
+        scene.AddChild("Interaction broadcasts").With(new InteractEventer(), new SimpleListenerManager());
         scene.AddChild("Actions").OnEveryPeer().Add(new QMWPlayerActionManager());
         scene.AddChild("Device input").OnEveryPeer().Add(new QMWPlayerInput());
         scene.AddChild("Cursors").OnEveryPeer().With(new PlayerCursorMgr(), new NetworkCursorHandler { focusLayer = Layers.Ground });

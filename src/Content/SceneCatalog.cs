@@ -8,6 +8,7 @@ public static class SceneCatalog
         new("start", StartScene.Build),
         new("island", IslandScene.Build),
         new("ground", GroundScene.Build),
+        new("tools", ToolsScene.Build),
         new("course", CourseScene.Build),
         new("scripts", ScriptsScene.Build),
     ];

@@ -17,6 +17,8 @@ public static partial class Players
         player.AddChild("Overhead", new(0, 1.2f, 0));
         player.AddChild("CameraFollowPoint");
         AddHands(player, rig);
+        AddHealth(player);
+        player.Add(new PBFootBaller());
         AddVoice(player, rig);
         AddFirstPerson(player, rig);
         player.Add(new KiboBuffDamageReciver { damageTagFilter = [RidesCorner.RiseTag], buffTargetObj = rig, buffPrefab = RidesCorner.RiseBuff });

@@ -4,6 +4,7 @@ namespace Fernhallow.Content;
 public static partial class Things
 {
     public static Template Axe => Template.Define("斧头", axe => Tool(axe, 1.25f, 0.5f)
+        .PacksAs(KiboBackpackItemCategory.Tool)
         .Looks(
             Haft(0.98f),
             Edge(Slab(0.13f, Palette.Red, (-0.16f, 0.7f), (0.1f, 0.7f), (0.28f, 0.61f), (0.28f, 1.03f), (0.1f, 0.94f), (-0.16f, 0.94f))),
@@ -11,6 +12,7 @@ public static partial class Things
         .Swings("挥砍", 1.05f, [DamageTags.Chop], [SwingRecipes.Forehand, SwingRecipes.Backhand]));
 
     public static Template WoodenSword => Template.Define("小木剑", sword => Tool(sword, 1.35f, 0.3f)
+        .PacksAs(KiboBackpackItemCategory.Tool)
         .Looks(
             Edge(Slab(0.08f, Palette.WoodLight, (-0.1f, 0.18f), (0.1f, 0.18f), (0.12f, 0.95f), (0, 1.15f), (-0.12f, 0.95f))),
             Box(0.13f, 0.1f, 0.46f, Palette.Blue, round: 0.045f).At(y: 0.17f),

@@ -13,9 +13,11 @@ public static class Hud
 
         var screen = scene.AddScreen("HUD", ScreenLayer.Hud);
         AddFocusHint(screen);
+        AddPullPrompt(screen);
 
         var corner = screen.AddRow("Corner", spacing: 18).Pin(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
         corner.Require<StackLayout>().Fit = Fit.Both;
+        AddPower(corner);
         AddClock(corner);
         AddShortcut(corner, Actions.Bag, Icons.Backpack);
         AddShortcut(corner, Actions.Tab, Icons.Quests);
@@ -26,6 +28,23 @@ public static class Hud
     {
         var hint = screen.AddRect("Focus hint").AsPill().Pin(Anchor.Bottom, y: 60).Inactive();
         screen.Add(new UI_FocusObjectNameTips { text = hint.AddCaption("", 36, maxWidth: 680), background = hint });
+    }
+
+    /// <summary>Pressing the prompt pulls too, for players without keys.</summary>
+    private static void AddPullPrompt(SceneObject screen)
+    {
+        var prompt = screen.AddRect("Pull prompt").AsPill().Pin(Anchor.Bottom, y: 146).Inactive();
+        prompt.Add(new QMWOnScreenButton { action = Actions.ZhuaQu }).Require<Image>().BlocksPointer = true;
+        prompt.AddIcon(Icons.Sprout, 40);
+        prompt.AddCaption("", 30).Object.Add(new KeyCaption { action = Actions.ZhuaQu, sentence = "按住 {0} 并向后走" });
+        screen.Add(new PullPrompt { prompt = prompt });
+    }
+
+    private static void AddPower(SceneObject corner)
+    {
+        var power = corner.AddRect("Power").AsPill(radius: 40).Inactive();
+        power.AddIcon(Icons.Power);
+        power.Add(new QMWPlayerPowerUI { powerText = power.AddCaption("", 36) });
     }
 
     private static void AddClock(SceneObject corner)

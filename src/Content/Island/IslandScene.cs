@@ -9,6 +9,7 @@ public static class IslandScene
         Landscape.Build(scene);
         RidesCorner.Build(scene);
         RidesCorner.BuildYard(scene);
+        ToolPlaces.Build(scene);
         HandsOnIsland.Build(scene);
 
         // Last, because it grows round whatever else stands on the ground.

@@ -8,6 +8,7 @@ public static class LayerRules
     static LayerRules()
     {
         Part(Layers.Zone, ~Layers.Player);
+        Part(Layers.UI, Layers.All);
         Part(Layers.Bones, Layers.Bones | Layers.Player);
         Part(Layers.WaterSurface, ~Layers.Bobber);
         Part(Layers.Bobber, ~(Layers.WaterSurface | Layers.Ground));

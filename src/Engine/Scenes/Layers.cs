@@ -33,5 +33,8 @@ public enum Layers : uint
     /// <summary>The large unseen volumes that notice a player arriving somewhere, and nothing else.</summary>
     Zone = 1 << 20,
 
+    /// <summary>Things that only a camera of the interface films.</summary>
+    UI = 1 << 21,
+
     All = uint.MaxValue,
 }

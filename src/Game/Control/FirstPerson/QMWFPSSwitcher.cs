@@ -77,7 +77,7 @@ public class QMWFPSSwitcher : Component, IQMWActionHandler
     /// <summary>What is aimed with the cursor does not survive a change of view, and is dropped.</summary>
     public void HandleSpecialCursorCase()
     {
-        if (Get<IPicker>()?.holdingObj.IfAlive() is { } held && held.Has<QMWBuildingPart>())
+        if (Get<IPicker>()?.holdingObj.IfAlive() is { } held && (held.Has<KiboAimGun>() || held.Has<QMWBuildingPart>()))
             Get<IQMWInteractHandler>()?.MainHandler.HandleDrop();
     }
 

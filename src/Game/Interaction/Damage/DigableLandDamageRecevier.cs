@@ -4,10 +4,12 @@ namespace Fernhallow.Game;
 public class DigableLandDamageRecevier : DamageReceiver
 {
     public SceneObject? BuriedObj;
+    public SceneObject? openEffect;
 
     public override void DamageBy(DamageArea area)
     {
         BuriedObj.IfAlive()?.SetActive(true);
+        SpawnMgr.SpawnAt(openEffect, Object);
         Object.Destroy();
     }
 

@@ -7,6 +7,11 @@ public sealed class KiboNetworkUIMgr : NetworkSingleton<KiboNetworkUIMgr>
 
     private void ClosePanels()
     {
+        if (KiboBackpackUIMgr.TryGetInstance() is { backpackUI.ActiveSelf: true } backpack)
+        {
+            backpack.HideBackpackUI();
+        }
+
         if (KiboQuestUIMgr.TryGetInstance() is { questUI.ActiveSelf: true } list)
         {
             list.HideQuestUI();

@@ -1,0 +1,17 @@
+namespace Fernhallow.Game;
+
+/// <summary>Shows how to pull while the local player stands before something that can be pulled, or is pulling it.</summary>
+public class PullPrompt : Component
+{
+    public SceneObject prompt = null!;
+
+    protected override void OnLateUpdate() =>
+        prompt.SetActive(PlayerIdentifier.Player?.Get<QMWPlayerInteractionManager>() is { HasStarted: true } player && Applies(player));
+
+    private static bool Applies(QMWPlayerInteractionManager player) =>
+        player.playerStateComp.IsState(QMWPlayerState.Pulling)
+        || (player.playerStateComp.isIdle
+            && player.Focused<PullableObject>() is { } pullable
+            && QMWPlayerInteractionManager.CanPullByHand(pullable)
+            && QMWPlayerActionManager.Offer(player.playerName, Actions.ZhuaQu).Allowed);
+}
