@@ -10,6 +10,7 @@ public static class SceneCatalog
         new("ground", GroundScene.Build),
         new("tools", ToolsScene.Build),
         new("course", CourseScene.Build),
+        new("economy", EconomyScene.Build),
         new("scripts", ScriptsScene.Build),
     ];
 }

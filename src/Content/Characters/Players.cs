@@ -7,6 +7,7 @@ public static partial class Players
     public static Template Player => Template.Define("Player", player =>
     {
         player.With(new KiboPlayer { playerName = "P1" }, new QMWEquipmentManager(), new QMWPlayerStateComp(), new QMWPlayerPowerComp());
+        player.Add(new MoneyManager());
         player.Networked().Add(new KiboNetworkPlayerObject());
         player.Walks(new QMWPlayerMovementInput(), speed: 6);
         player.With(new PBRider(), new PBRagDollSwitcher { oriObj = player, ragDollPrefab = Ragdoll });

@@ -8,4 +8,5 @@ public static class DamageTags
     public const string Attack = "Attack";
     public const string Water = "Water";
     public const string Manure = "Manure";
+    public const string Seed = "Seed";
 }

@@ -11,6 +11,8 @@ public static class IslandScene
         RidesCorner.BuildYard(scene);
         ToolPlaces.Build(scene);
         HandsOnIsland.Build(scene);
+        Farm.Build(scene);
+        Outposts.Build(scene);
 
         // Last, because it grows round whatever else stands on the ground.
         Meadow.Build(scene);

@@ -85,7 +85,7 @@ public static class Toys
             Blob(0.6f, 0.16f, 0.6f, Palette.Red).At(y: 0.21f),
             Rod(new(0, 0.12f, 0.2f), new(0, -0.23f, 0.3f), 0.055f, Palette.WoodDark).Ring(4)));
 
-    public static Template SunHat => Template.Define("草帽", hat => hat
+    public static Template SunHat => Template.Define("遮阳帽", hat => hat
         .Item(ShapeTag.SmallBox, new Vector3(0.7f, 0.3f, 0.7f), mass: 0.3f)
         .PacksAs(KiboBackpackItemCategory.Cloth)
         .Looks(

@@ -43,6 +43,8 @@ public class QMWBuildingPart : QMWTriggerProp, IQMWActionHandler
         Build,
     }
 
+    public bool isFPS => Holder?.Get<QMWFPSSwitcher>()?.isFPS ?? false;
+
     /// <summary>The player who carries the kit.</summary>
     public SceneObject? Holder => Get<PickableObject>()?.picker.IfAlive()?.Object;
 

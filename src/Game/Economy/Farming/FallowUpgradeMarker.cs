@@ -9,6 +9,7 @@ public abstract class FallowUpgradeMarker : Component
     {
         Upgrade(Scene.Find<FallowLandUpdate>()!);
         Object.Destroy();
+        QuestGenerator.LevelUp();
     }
 }
 

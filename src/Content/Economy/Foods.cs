@@ -1,0 +1,50 @@
+namespace Fernhallow.Content;
+
+/// <summary>What can be eaten, and the power that it gives.</summary>
+public static class Foods
+{
+    private static readonly Color Crust = Color.Hex(0xD98A3D);
+
+    private static readonly QMWAttackAnimationClip Nibbling = new()
+    {
+        attackStartAndStopProcess = new(0.9f, 0.95f),
+        animationClip = new Clip("Nibbling", 1).Turns(
+            SwingRecipes.Pivot, [.. Enumerable.Range(0, 11).Select(i => (i / 10f, new Vector3(i % 2 == 0 ? 68 : 52, 0, 0)))]),
+    };
+
+    public static Template RoastCarrot => Template.Define("烤胡萝卜", t => Food(t, power: 6,
+        DishLooks.Plate(DishLooks.Charred(ProduceLooks.CarrotRoot(0.5f, Crust).Turned(z: -90)) + Leaves(3, 0.14f, Palette.LeafDark).At(0.25f))));
+
+    public static Template RoastTomato => Template.Define("烤番茄", t => Food(t, power: 15,
+        DishLooks.Plate(DishLooks.Charred(Dome(0.21f, Palette.Tomato)) + Leaves(3, 0.13f, Palette.LeafLight, rise: 20).At(y: 0.21f))));
+
+    public static Template RoastMushroom => Template.Define("烤香菇", t => Food(t, power: 8,
+        DishLooks.Plate(ProduceLooks.Mushroom(0.13f, Palette.Brown, Crust).Row(2, x: 0.24f))));
+
+    public static Template PumpkinPieces => Template.Define("南瓜块", t => Food(t, power: 12,
+        DishLooks.Plate(Box(0.16f, 0.17f, 0.16f, Palette.Yellow).Above(0.04f, Palette.Carrot).Turned(y: 20).Ring(3, 0.12f))));
+
+    public static Template TomatoSoup => Template.Define("番茄汤", t => Food(t, power: 30,
+        DishLooks.Bowl(Palette.Tomato, Torus(0.09f, 0.02f, Palette.Cream) + Leaves(2, 0.12f, Palette.LeafLight))));
+
+    public static Template PumpkinPie => Template.Define("南瓜派", t => Food(t, power: 25, DishLooks.Plate(Group(
+        Taper(0.21f, 0.27f, 0.14f, Crust), Torus(0.25f, 0.035f, Palette.WoodLight).At(y: 0.07f),
+        Disc(0.23f, Palette.Carrot).At(y: 0.075f), Cone(0.08f, 0.12f, Palette.White).At(y: 0.13f)))));
+
+    public static Template Stew => Template.Define("蔬菜炖锅", t => Food(t, power: 30,
+        DishLooks.Bowl(Palette.Wood, Ball(0.06f, Palette.Carrot).Ring(3, 0.15f) + Ball(0.055f, Palette.Tomato).Ring(3, 0.13f).Turned(y: 60))));
+
+    private static void Food(SceneObject dish, int power, Shape looks) => dish
+        .Item(ShapeTag.SmallBox, new Vector3(0.55f, 0.3f, 0.55f), mass: 0.5f, KiboTag.Food)
+        .Looks(looks)
+        .Pocketable()
+        .Add(new KiboFood
+        {
+            powerContain = power,
+            autoAttackWhenPreAttackFinish = true,
+            preAttackTime = 1.2f,
+            attackAnimList = [Nibbling],
+            eatEffectPrefab = Effects.Eat,
+            burpEffectPrefab = Effects.Puff,
+        });
+}

@@ -1,0 +1,103 @@
+namespace Fernhallow.Tests.Playthroughs;
+
+public class EconomyTrade
+{
+    private static readonly Vector3 Market = new(-11, 0, -15);
+
+    [Fact]
+    public void BuysTheMalletAndKnocksTheRoadblockDown()
+    {
+        using var player = Playtester.OnIsland(Market);
+        var counter = player.CounterOf("小木锤");
+        player.PrepareCarrots(4, Market);
+        player.Fill(counter.resourceArea, "胡萝卜", 2);
+        player.StepUpTo(counter.Object);
+        player.WaitToSee("售价：3 个 胡萝卜");
+        player.Seconds(2);
+        player.Snapshot("trade-price");
+        player.Use("购买");
+        player.WaitToSee("货币不足");
+        Assert.Equal(2, counter.resourceArea.CountResourcesOfType("胡萝卜"));
+
+        player.Fill(counter.resourceArea, "胡萝卜", 4);
+        var block = player.Nearest("路障");
+        player.WalkTo(block);
+        Assert.False(player.IsOffered("拆除"));
+        player.Buy("小木锤");
+        Assert.Equal(1, counter.resourceArea.CountResourcesOfType("胡萝卜"));
+        Assert.Equal("锄头_preview", Assert.Single(counter.previewRoot.Children).Name);
+
+        player.WalkTo(block);
+        player.Snapshot("trade-roadblock");
+        player.Demolish(block);
+        Assert.InRange(player.NearestItem("路障蓝图").Position.Y, 1.5f, 2);
+        player.WalkTo(new Vector3(0, 0, 5));
+    }
+
+    [Fact]
+    public void TheSellerRefusesAStone()
+    {
+        using var player = Playtester.OnIsland(new(-6.5f, 0, -14));
+        player.Pick(player.Prepare(Things.Stone, new(-6.5f, 0.5f, -13)));
+        player.WalkTo(player.Nearest<SellMachine>().inputSlot.Object);
+        Assert.False(player.IsOffered("出售"));
+    }
+
+    [Fact]
+    public void DrawsEveryCapsuleOnce()
+    {
+        var fair = new Vector3(-39, 0, -20);
+        using var player = Playtester.OnIsland(fair);
+        var machine = player.Nearest<KiboGashaponMachine>();
+        player.Pull(machine.triggerPullable.Object);
+        player.WaitToSee("需要投币");
+
+        List<string> prizes = [];
+        foreach (var _ in machine.setting.gashaponInfos)
+        {
+            player.PrepareCarrots(2, fair + Vector3.Right * 4);
+            player.Buy("扭蛋币");
+            player.PlaceInto(machine.coinSlot.Object);
+            player.Pull(machine.triggerPullable.Object);
+            player.Seconds(1);
+            player.Snapshot("trade-capsule-machine");
+            player.Until(() => !machine.needRotateKnob, 3);
+            player.Seconds(1);
+            var prize = player.Pick("扭蛋").Require<KiboGiftBox>().giftPrefab!.Name;
+            var before = player.CountOf(prize);
+            player.WalkTo(fair + new Vector3(-5, 0, -3));
+            player.Use("打开");
+            Assert.Equal(before + 1, player.CountOf(prize));
+            prizes.Add(prize);
+        }
+
+        Assert.Distinct(prizes);
+        player.Pull(machine.triggerPullable.Object);
+        player.WaitToSee("没有奖品了");
+    }
+
+    [Fact]
+    public void FillsTheBasketAndTheHonestyBox()
+    {
+        var lawn = new Vector3(60, 0, -36);
+        using var player = Playtester.OnIsland(lawn);
+        var basket = player.Nearest<BasketQuest>();
+        player.Snapshot("trade-backyard");
+        foreach (var crop in new[] { Crops.Tomato, Crops.Tomato, Crops.Pumpkin })
+        {
+            player.Pick(player.Prepare(crop, lawn + Vector3.Up));
+            player.Approach(basket.Object, () => player.IsOffered("放置"));
+            player.Use("放置");
+            player.Seconds(1);
+        }
+
+        player.Until(() => basket.IsGone() && player.CountOf("巨大种子") == 1, 2);
+
+        var stand = player.CounterOf("巨大种子");
+        var before = player.CountOf("胡萝卜");
+        player.PrepareCarrots(5, lawn + Vector3.Right * 5);
+        player.Fill(stand.resourceArea, "胡萝卜", 5);
+        player.Until(() => stand.IsGone(), 2);
+        Assert.Equal((2, before), (player.CountOf("巨大种子"), player.CountOf("胡萝卜")));
+    }
+}
