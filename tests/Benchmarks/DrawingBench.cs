@@ -7,7 +7,7 @@ namespace Fernhallow.Tests;
 /// <summary>What the island costs to open and to draw, at 1280 by 720.</summary>
 public static class DrawingBench
 {
-    [Benchmark("drawing")]
+    [Benchmark("island")]
     public static void Measure()
     {
         using var window = new GameWindow();

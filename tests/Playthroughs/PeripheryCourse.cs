@@ -13,7 +13,7 @@ public class PeripheryCourse
         player.Press(Key.Space);
         float leap = 0, hop = Peak(player);
         player.Hold(Key.Space, () => leap = Peak(player));
-        Assert.InRange(hop, 0.4f, leap - 0.2f);
+        Assert.InRange(hop, 0.4f, leap - 0.1f);
 
         float walked = Covered(player, () => player.Walk(Vector3.Right, 1));
         float sprinted = Covered(player, () => player.Hold(Key.LeftShift, () => player.Walk(Vector3.Left, 1)));

@@ -56,4 +56,24 @@ public class PeripheryPublisher
             player.Press(Key.Space);
         player.WaitToSee("这里没有广告，谢谢你来小岛玩！");
     }
+
+    [Fact]
+    public void RewardsArriveOnlyAfterTheirCard()
+    {
+        using var player = Playtester.OnIsland();
+        Assert.False(player.Sees("适度游戏益脑，合理安排时间。"));
+
+        player.Press(Key.F7);
+        player.WaitToSee("这里没有广告，谢谢你来小岛玩！");
+        player.Snapshot("reward-card");
+        Assert.Equal(0, player.Packed("甜菜"));
+        player.Until(() => player.Packed("甜菜") == 10, 3);
+
+        player.Face(player.Position + Vector3.Forward);
+        player.Press(Key.F8);
+        Assert.Null(Scene.Named("Bicycle"));
+        player.Seconds(3);
+        player.Approach(Scene.Named("Bicycle")!, () => player.IsOffered("上车"));
+        Assert.Equal(Figure.Centre, Scene.Named("Bicycle")!.Position.Y, 0.05f);
+    }
 }

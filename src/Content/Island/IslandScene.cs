@@ -6,6 +6,7 @@ public static class IslandScene
     public static void Build(SceneObject scene)
     {
         PlayScene.Build(scene, Places.Start);
+        PublisherServices.BuildOnIsland(scene);
         Landscape.Build(scene);
         RidesCorner.Build(scene);
         RidesCorner.BuildYard(scene);

@@ -37,6 +37,16 @@ public static class PublisherServices
         service.moreGamesPage = pages.AddPage("更多精彩", "我们只做了这一个游戏。\n不过岛上还有钓鱼、赛跑、汉诺塔和扭蛋机等着你！").Page;
     }
 
+    /// <summary>The island's hooks into the service, and the service itself for an island that is opened directly.</summary>
+    public static void BuildOnIsland(SceneObject scene)
+    {
+        Build(scene);
+        scene.AddChild("Publisher on the island").OnEveryPeer().Add(new GameScene());
+        scene.AddChild("Rewards").With(
+            new GameObjectActiveManager(),
+            new RewardWebgL { kiboBackpackItem = Things.Beet.Require<KiboBackpackItem>(), redBicycle = Vehicles.Bicycle });
+    }
+
     /// <summary>A closed page of a title and a text, which its button and the cancelling key close again.</summary>
     public static (SceneObject Page, Label Text, Button Close) AddPage(this SceneObject screen, string title, string text, float width = 1000)
     {

@@ -108,6 +108,9 @@ public static class CourseScene
             timeDelay = 0.5f,
             timeDelayBeginningEnd = 2,
         });
+
+        // The platform moves its riders itself; friction would drag them along a second time.
+        deck.Require<BoxCollider>().Surface = Surface.Slippery;
         var sensor = Volume(deck, new(3, 0.8f, 3));
         sensor.Add(new PlatformSensor { boxCollider = sensor.Get<BoxCollider>() });
     }

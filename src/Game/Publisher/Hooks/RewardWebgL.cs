@@ -29,7 +29,11 @@ public class RewardWebgL : SingletonMono<RewardWebgL>
             return;
         }
         var spot = player.Position + 2 * player.Forward + new Vector3(0, 1.2f, 0);
-        SpawnMgr.SpawnGameObject(redBicycle, spot, Quaternion.Look(player.Forward)).Name = "Bicycle";
+        var bicycle = SpawnMgr.SpawnGameObject(redBicycle, spot, Quaternion.Look(player.Forward));
+        bicycle.Name = "Bicycle";
+
+        // A parked vehicle is kinematic, and would hang where it appears.
+        bicycle.LocalMoveYTo(player.Position.Y, 0.4f).Eased(Ease.InQuad);
     }
 
     protected override void OnStart()
