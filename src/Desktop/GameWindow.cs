@@ -35,7 +35,8 @@ public sealed unsafe class GameWindow : IDisposable
         RenderTexture.Painter = PaintIfAble;
     }
 
-    public static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+    public static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     public bool WantsToClose => Raylib.WindowShouldClose();
 
@@ -98,7 +99,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             Launcher.Fail("Fernhallow needs a display, and could not connect to one.");
         }
-        else if (opening && (message.Contains("Error: 65542") || message.Contains("Error: 65543") || message.Contains("Error: 65545")))
+        else if (opening
+            && (message.Contains("Error: 65542") || message.Contains("Error: 65543") || message.Contains("Error: 65545")))
         {
             Launcher.Fail("Fernhallow needs OpenGL 3.3, which this graphics driver does not offer.");
         }

@@ -42,7 +42,8 @@ public sealed class Ground
         display.Do("windowfocus", window, "mousemove", "--window", window, $"{(int)button.X}", $"{Screen.Height - (int)button.Y}");
 
         // The window sees the buttons once a frame, and on a busy machine a frame can outlast any click.
-        game.WaitFor("A pumpkin has landed.", meanwhile: () => display.Do("mousedown", "1", "sleep", "0.5", "mouseup", "1", "sleep", "2"));
+        game.WaitFor("A pumpkin has landed.",
+            meanwhile: () => display.Do("mousedown", "1", "sleep", "0.5", "mouseup", "1", "sleep", "2"));
         display.Do("key", "p");
         game.WaitFor("The hanging pumpkin was pushed.");
     }

@@ -26,7 +26,8 @@ public sealed class Sightseeing
             player.StartAt(spot);
             player.Seconds(0.5f);
             player.Snapshot($"{time}-{index:00}-{name}");
-            Assert.True(player.DistanceTo(spot) < 1 && player.Body.Position.Y is > 0.9f and < 1.3f, $"The player cannot stand at {name}.");
+            Assert.True(player.DistanceTo(spot) < 1 && player.Body.Position.Y is > 0.9f and < 1.3f,
+                $"The player cannot stand at {name}.");
         }
     }
 

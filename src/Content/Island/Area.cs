@@ -9,6 +9,9 @@ public readonly record struct Area(float West, float East, float South, float No
 
     public float Depth => North - South;
 
+    /// <summary>Anticlockwise from the south-west.</summary>
+    public Vector3[] Corners => [new(West, 0, South), new(East, 0, South), new(East, 0, North), new(West, 0, North)];
+
     public bool Contains(Vector3 point) => point.X >= West && point.X <= East && point.Z >= South && point.Z <= North;
 
     public Area Grown(float margin) => new(West - margin, East + margin, South - margin, North + margin);

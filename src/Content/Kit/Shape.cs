@@ -85,6 +85,14 @@ public sealed partial class Shape
         return p * (1 + amount * swell * 0.62f);
     });
 
+    /// <summary>Less the triangles that lie wholly where nobody can see them.</summary>
+    public Shape Without(Func<Vector3, bool> isHidden)
+    {
+        int[] seen = [.. indices.Chunk(3).Where(triangle => !triangle.All(i => isHidden(corners[i].Position))).SelectMany(i => i)];
+        int[] used = [.. seen.Distinct().Order()];
+        return new Shape(Array.ConvertAll(used, i => corners[i]), Array.ConvertAll(seen, i => Array.BinarySearch(used, i)));
+    }
+
     internal static Shape Join(IReadOnlyList<Shape> shapes)
     {
         if (shapes is [var only])

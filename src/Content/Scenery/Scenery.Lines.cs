@@ -2,12 +2,14 @@ namespace Fernhallow.Content;
 
 public static partial class Scenery
 {
-    private static readonly Shape fencePost = Lathe(Palette.Wood, (0.11f, 0), (0.11f, 0.92f), (0.07f, 1.02f), (0, 1.04f)).Gradient(Palette.WoodLight);
+    private static readonly Shape fencePost = Lathe(Palette.Wood, (0.11f, 0), (0.11f, 0.94f), (0.07f, 1.02f), (0, 1.04f))
+        .Gradient(Palette.WoodLight);
     private static readonly Shape fenceRails = Box(0.07f, 0.15f, 1, Palette.WoodLight).Row(2, y: 0.36f).At(y: 0.58f);
     private static readonly Shape hedgeBlock = Group(
         Box(1.1f, 1.2f, 1.7f, Palette.LeafDark, 0.24f).At(y: 0.35f),
         Many(4, i => Sprig(0.5f).At(i % 2 * 0.3f - 0.15f, 0.72f + i % 3 * 0.05f, i * 0.4f - 0.6f))).Gradient(Color.Hex(0x7CC45F))
-        + Many(4, i => Rosette(4, 0.11f, Palette.Pink).At(y: 0.54f).Turned(z: i % 2 * -70 + 35).At(i % 2 * 0.3f - 0.15f, 0.74f, i * 0.4f - 0.6f));
+        + Many(4, i => Rosette(4, 0.11f, Palette.Pink).At(y: 0.54f).Turned(z: i % 2 * -70 + 35)
+            .At(i % 2 * 0.3f - 0.15f, 0.74f, i * 0.4f - 0.6f));
 
     /// <summary>A wooden fence through the points, which are in the parent's space.</summary>
     public static SceneObject Fence(SceneObject parent, params Vector3[] points)
@@ -24,7 +26,8 @@ public static partial class Scenery
     /// <summary>A clipped hedge through the points, which are in the parent's space.</summary>
     public static SceneObject Hedge(SceneObject parent, params Vector3[] points) =>
         Line(parent, "Hedge", points, spacing: 1.5f, thickness: 1.1f, (span, length, i) =>
-            span.With(new MeshView { Mesh = hedgeBlock.Mesh, IsScenery = true }).LocalScale = new(1 + i % 2 * 0.08f, 1 + i % 3 * 0.05f, length / 1.5f));
+            span.With(new MeshView { Mesh = hedgeBlock.Mesh, IsScenery = true })
+                .LocalScale = new(1 + i % 2 * 0.08f, 1 + i % 3 * 0.05f, length / 1.5f));
 
     /// <summary>Two poles with a string of little flags between them, high enough to walk under.</summary>
     public static SceneObject Bunting(SceneObject parent, Vector3 from, Vector3 to)
@@ -37,11 +40,13 @@ public static partial class Scenery
 
         SceneObject bunting = parent.AddChild("Bunting", (from + to) / 2, (to - from).Yaw - 90).Stands(
             Tube(0.02f, 0.02f, Palette.Cream, Along(0), Along(0.25f), Along(0.5f), Along(0.75f), Along(1)),
-            Many(flags, i => Slab(0.03f, colors[i % colors.Length], (-0.2f, 0), (0.2f, 0), (0, -0.45f)).At(Along((i + 0.5f) / flags))));
+            Many(flags, i => Slab(0.03f, colors[i % colors.Length], (-0.2f, 0), (0.2f, 0), (0, -0.45f))
+                .At(Along((i + 0.5f) / flags))));
         foreach (float t in (float[])[0, 1])
         {
             bunting.AddChild("Pole", Along(t).Flat)
-                .Stands(Cylinder(0.07f, Height, Palette.Cream).Striped(Palette.Red, 9).Standing(), Ball(0.12f, Palette.Gold).At(y: Height + 0.05f))
+                .Stands(Cylinder(0.07f, Height, Palette.Cream).Striped(Palette.Red, 9).Standing(),
+                    Ball(0.12f, Palette.Gold).At(y: Height + 0.05f))
                 .RoundObstacle(0.1f, Height);
         }
 

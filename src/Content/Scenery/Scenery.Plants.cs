@@ -2,7 +2,8 @@ namespace Fernhallow.Content;
 
 public static partial class Scenery
 {
-    public static Template Tree => Piece("tree", t => t.Stands(Trunk(Palette.WoodDark), Crown(Palette.Leaf, Color.Hex(0x9AD468))).RoundObstacle(0.4f, 3));
+    public static Template Tree =>
+        Piece("tree", t => t.Stands(Trunk(Palette.WoodDark), Crown(Palette.Leaf, Color.Hex(0x9AD468))).RoundObstacle(0.4f, 3));
 
     public static Template AppleTree => Piece("apple tree", t => t
         .Stands(
@@ -32,20 +33,25 @@ public static partial class Scenery
             Group(
                 Leaves(7, 2.2f, Palette.Leaf, rise: 22, width: 0.75f),
                 Leaves(5, 1.6f, Palette.LeafLight, rise: 50, width: 0.6f).Turned(y: 20),
-                Ball(0.17f, Palette.WoodDark).At(y: -0.15f).Ring(3, 0.24f)).Warped(p => p with { Y = p.Y - 0.13f * p.Flat.LengthSquared() }).At(0.7f, 3.45f))
+                Ball(0.17f, Palette.WoodDark).At(y: -0.15f).Ring(3, 0.24f)).Warped(p =>
+                    p with { Y = p.Y - 0.13f * p.Flat.LengthSquared() }).At(0.7f, 3.45f))
         .RoundObstacle(0.32f, 2));
 
     public static Template Bush => Piece("bush", t => t.Stands(Shrub()).RoundObstacle(0.75f, 1));
 
-    public static Template BerryBush => Piece("berry bush", t => t.Stands(Shrub(), Speckles(Palette.Tomato)).RoundObstacle(0.75f, 1));
+    public static Template BerryBush =>
+        Piece("berry bush", t => t.Stands(Shrub(), Speckles(Palette.Tomato)).RoundObstacle(0.75f, 1));
 
-    public static Template FloweringBush => Piece("flowering bush", t => t.Stands(Shrub(), Speckles(Palette.Cream)).RoundObstacle(0.75f, 1));
+    public static Template FloweringBush =>
+        Piece("flowering bush", t => t.Stands(Shrub(), Speckles(Palette.Cream)).RoundObstacle(0.75f, 1));
 
     public static Template Boulder => Piece("boulder", t => t
-        .Stands(Kit.Rock(1.15f, Palette.Stone, 1).At(y: 0.45f), Lump(0.55f, 2).At(0.95f, 0.18f, -0.45f), Lump(0.3f, 3).At(-0.85f, 0.1f, -0.75f))
+        .Stands(Kit.Rock(1.15f, Palette.Stone, 1).At(y: 0.45f), Lump(0.55f, 2).At(0.95f, 0.18f, -0.45f),
+            Lump(0.3f, 3).At(-0.85f, 0.1f, -0.75f))
         .RoundObstacle(1.1f, 1.2f));
 
-    public static Template Rock => Piece("rock", t => t.Stands(Lump(0.5f, 4).At(y: 0.18f), Lump(0.24f, 5).At(0.48f, 0.08f, -0.2f)).RoundObstacle(0.45f, 0.6f));
+    public static Template Rock =>
+        Piece("rock", t => t.Stands(Lump(0.5f, 4).At(y: 0.18f), Lump(0.24f, 5).At(0.48f, 0.08f, -0.2f)).RoundObstacle(0.45f, 0.6f));
 
     public static Template Stump => Piece("stump", t => t
         .Stands(
@@ -65,29 +71,32 @@ public static partial class Scenery
         .Stands(Toadstool(Color.Hex(0x58B9CF)).Scaled(5.5f)).RoundObstacle(0.45f, 2));
 
     public static Template Flowers => Piece("flowers", t => t.Waves(Many(6, i =>
-        Flower(i % 3 == 0 ? Palette.White : i % 3 == 1 ? Palette.Pink : Palette.Yellow).Scaled(1 + i % 2 * 0.3f).At(z: 0.2f + i * 0.07f).Turned(y: i * 137))));
+        Flower(i % 3 == 0 ? Palette.White : i % 3 == 1 ? Palette.Pink : Palette.Yellow).Scaled(1 + i % 2 * 0.3f)
+            .At(z: 0.2f + i * 0.07f).Turned(y: i * 137))));
 
     public static Template Fern => Piece("fern", t => t.Waves(
         Frond(Palette.Leaf).Turned(x: -12).Ring(6), Frond(Palette.LeafLight).Scaled(0.75f).Turned(x: -36).Ring(3).Turned(y: 25)));
 
     public static Template Reeds => Piece("reeds", t => t.Waves(
         Tuft(Palette.Leaf).Scaled(1.6f, 3.2f, 1.6f),
-        Many(3, i => Group(Rod(Vector3.Zero, new(0, 1.25f, 0), 0.02f, Palette.LeafLight), Bead(0.06f, Palette.WoodDark).Squashed(2.8f).At(y: 1.05f))
+        Many(3, i => Group(Rod(Vector3.Zero, new(0, 1.25f, 0), 0.02f, Palette.LeafLight),
+            Bead(0.06f, Palette.WoodDark).Squashed(2.8f).At(y: 1.05f))
             .Scaled(1 - i * 0.12f).Turned(x: 9).At(z: 0.1f).Turned(y: i * 125))));
 
     public static Template Toadstools => Piece("toadstools", t => t.Stands(
         Toadstool(Palette.Red), Toadstool(Palette.Red).Scaled(0.65f).Turned(z: -14).At(0.25f, 0, -0.1f)));
 
     /// <summary>A few blades of grass; it wants the <see cref="Breezy"/> material.</summary>
-    public static Shape Tuft(Color color)
+    public static Shape Tuft(Color color, int blades = 5)
     {
         var tuft = new ShapeBuilder();
-        for (int i = 0; i < 5; i++)
+        for (int i = 0; i < blades; i++)
         {
             // Lit like the ground that they grow from, so that a meadow looks soft.
-            Quaternion turn = Quaternion.Euler(0, i * 75, 0);
+            Quaternion turn = Quaternion.Euler(0, i * 375 / blades, 0);
             float height = 0.24f + i % 3 * 0.06f;
-            int Point(float x, float y, float z, float light) => tuft.Add(turn * new Vector3(x, y, z), Vector3.UnitY, color.Lighter(light));
+            int Point(float x, float y, float z, float light) =>
+                tuft.Add(turn * new Vector3(x, y, z), Vector3.UnitY, color.Lighter(light));
             tuft.Fan([Point(-0.03f, 0, 0.03f, 0), Point(-0.045f, height * 0.6f, 0.09f, 0.1f), Point(0, height, 0.2f, 0.25f),
                 Point(0.045f, height * 0.6f, 0.09f, 0.1f), Point(0.03f, 0, 0.03f, 0)]);
         }
@@ -97,8 +106,9 @@ public static partial class Scenery
 
     /// <summary>One daisy among its leaves; it wants the <see cref="Breezy"/> material.</summary>
     public static Shape Flower(Color petals) => Group(
-        Tuft(Palette.Leaf).Scaled(0.8f, 0.75f, 0.8f),
-        Group(Rosette(5, 0.14f, petals), Rosette(3, 0.05f, petals == Palette.Yellow ? Palette.Orange : Palette.Gold).At(y: 0.025f)).Turned(x: -14).At(y: 0.27f));
+        Tuft(Palette.Leaf, blades: 3).Scaled(0.8f, 0.75f, 0.8f),
+        Group(Rosette(5, 0.14f, petals), Rosette(2, 0.05f, petals == Palette.Yellow ? Palette.Orange : Palette.Gold).At(y: 0.025f))
+            .Turned(x: -14).At(y: 0.27f));
 
     /// <summary>Round flat lobes about a point: petals, clover, a starfish.</summary>
     public static Shape Rosette(int lobes, float radius, Color color)
@@ -123,36 +133,50 @@ public static partial class Scenery
     public static Shape Frond(Color color)
     {
         var frond = new ShapeBuilder();
-        int Point(float x, float y, float z) => frond.Add(new(x, y, z), new Vector3(x * 4, 1, z - 0.4f).Normalized, color.Lighter(z * 0.2f));
-        frond.Fan([Point(0, 0.33f, 0.42f), Point(0, 0, 0), Point(-0.11f, 0.18f, 0.25f), Point(-0.15f, 0.27f, 0.52f), Point(0, 0.22f, 0.85f),
+        int Point(float x, float y, float z) =>
+            frond.Add(new(x, y, z), new Vector3(x * 4, 1, z - 0.4f).Normalized, color.Lighter(z * 0.2f));
+        frond.Fan([Point(0, 0.33f, 0.42f), Point(0, 0, 0), Point(-0.11f, 0.18f, 0.25f), Point(-0.15f, 0.27f, 0.52f),
+            Point(0, 0.22f, 0.85f),
             Point(0.15f, 0.27f, 0.52f), Point(0.11f, 0.18f, 0.25f), Point(0, 0, 0)]);
         return frond.Build();
     }
 
     private static Shape Trunk(Color bark) => Lathe(bark, (0.29f, 0), (0.17f, 0.25f), (0.13f, 1.4f)).Scaled(1.7f);
 
-    private static Shape Crown(Color shade, Color light) => Group(
-        Ball(1.25f, shade).Squashed(0.9f).At(y: 3.05f),
-        Many(4, i => Puff(0.86f - i % 2 * 0.1f, shade).At(y: 2.4f + i % 2 * 0.22f, z: 0.86f).Turned(y: 20 + i * 92))).Gradient(light);
+    private static Shape Crown(Color shade, Color light) => Clump(
+        [
+            (new(0, 3, 0), 1.2f),
+            (new(0.3f, 2.4f, 0.8f), 0.86f), (new(0.8f, 2.6f, -0.3f), 0.76f),
+            (new(-0.35f, 2.4f, -0.8f), 0.86f), (new(-0.78f, 2.6f, 0.38f), 0.76f),
+        ],
+        shade).Gradient(light);
+
+    /// <summary>Balls that have grown together, without what is inside them or under the ground.</summary>
+    private static Shape Clump((Vector3 Centre, float Radius)[] balls, Color color) =>
+        Group(balls.Select(ball => (ball.Radius > 1 ? Ball(ball.Radius, color) : Puff(ball.Radius, color)).At(ball.Centre)))
+            .Without(p => p.Y < 0 || balls.Any(ball => Vector3.Distance(p, ball.Centre) < ball.Radius * 0.95f));
 
     private static Shape Bough(float radius, float y) =>
-        Lathe(Palette.LeafDark, (0, 0.02f), (0.8f, 0), (0.98f, 0.08f), (0.96f, 0.22f), (0.5f, 0.7f), (0.12f, 1.25f), (0, 1.3f))
+        Lathe(Palette.LeafDark, (0, 0.02f), (0.85f, 0), (0.98f, 0.08f), (0.96f, 0.22f), (0.5f, 0.7f), (0.12f, 1.25f), (0, 1.3f))
             .Gradient(Color.Hex(0x6DBB6A)).Scaled(radius, 0.6f + radius * 0.5f, radius).At(y: y);
 
     private static Shape Shrub() =>
-        Group(Puff(0.68f, Palette.Leaf).At(y: 0.42f), Sprig(0.48f).At(0.55f, 0.28f, -0.15f), Sprig(0.44f).At(-0.52f, 0.25f, -0.2f))
+        Clump([(new(0, 0.42f, 0), 0.68f), (new(0.55f, 0.22f, -0.15f), 0.48f), (new(-0.52f, 0.2f, -0.2f), 0.44f)], Palette.Leaf)
             .Gradient(Color.Hex(0x8CCB62));
 
     private static Shape Sprig(float radius) =>
         Lathe(Palette.Leaf, (0.27f, -0.16f), (0.29f, 0), (0.25f, 0.15f), (0.15f, 0.25f), (0, 0.29f)).Scaled(radius / 0.29f);
 
     private static Shape Speckles(Color color) =>
-        Many(7, i => (color == Palette.Tomato ? Bead(0.085f, color) : Rosette(4, 0.12f, color)).At(y: 0.68f).Turned(x: 68 - i % 3 * 22).Turned(y: i * 101).At(y: 0.42f));
+        Many(7, i => (color == Palette.Tomato ? Bead(0.085f, color) : Rosette(4, 0.12f, color)).At(y: 0.68f)
+            .Turned(x: 68 - i % 3 * 22).Turned(y: i * 101).At(y: 0.42f));
 
-    private static Shape Lump(float radius, int seed) => Kit.Rock(0.25f, Palette.Stone, seed).Scaled(radius / 0.25f);
+    private static Shape Lump(float radius, int seed) =>
+        Kit.Rock(0.25f, Palette.Stone, seed).Scaled(radius / 0.25f).Without(p => p.Y < -0.45f * radius);
 
     private static Shape Toadstool(Color cap) => Group(
         Lathe(Palette.Cream, (0.08f, 0), (0.055f, 0.26f)),
         Dome(0.5f, cap).Scaled(0.42f, 0.3f, 0.42f).At(y: 0.23f),
-        Many(5, i => Disc(0.036f, Palette.Cream).At(y: 0.213f).Turned(x: 25 + i % 2 * 28).Turned(y: i * 75).Squashed(0.72f).At(y: 0.23f)));
+        Many(5, i => Disc(0.036f, Palette.Cream).At(y: 0.213f).Turned(x: 25 + i % 2 * 28).Turned(y: i * 75).Squashed(0.72f)
+            .At(y: 0.23f)));
 }

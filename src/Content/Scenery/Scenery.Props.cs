@@ -6,7 +6,8 @@ public static partial class Scenery
 
     public static Template Barrel => Piece("barrel", t => t
         .Stands(
-            Lathe(Palette.Wood, (0.38f, 0), (0.47f, 0.3f), (0.47f, 0.7f), (0.38f, 1), (0, 1)).Wedged(Palette.Wood.Darker(0.08f), 16),
+            Lathe(Palette.Wood, (0.38f, 0), (0.47f, 0.3f), (0.47f, 0.7f), (0.38f, 1), (0, 1))
+                .Wedged(Palette.Wood.Darker(0.08f), 16),
             Lathe(Palette.Iron, (0.455f, 0.2f), (0.48f, 0.29f)),
             Lathe(Palette.Iron, (0.48f, 0.71f), (0.455f, 0.8f)),
             Disc(0.3f, Palette.WoodLight).At(y: 1.01f))
@@ -24,18 +25,21 @@ public static partial class Scenery
         .BoxObstacle(1.3f, 0.8f, 0.7f));
 
     public static Template HayBale => Piece("hay bale", t => t
-        .Stands(Box(1.4f, 0.75f, 0.85f, Palette.Straw, 0.2f).Standing(), Box(0.07f, 0.78f, 0.88f, Palette.WoodDark, 0.03f).Standing().Row(2, x: 0.7f))
+        .Stands(Box(1.4f, 0.75f, 0.85f, Palette.Straw, 0.2f).Standing(),
+            Box(0.07f, 0.78f, 0.88f, Palette.WoodDark, 0.03f).Standing().Row(2, x: 0.7f))
         .BoxObstacle(1.4f, 0.75f, 0.85f));
 
     public static Template LogPile => Piece("log pile", t => t
-        .Stands(CutLog().Row(3, x: 0.54f).At(y: 0.27f), CutLog().Row(2, x: 0.54f).At(y: 0.73f, z: 0.06f), CutLog().At(y: 1.19f, z: -0.04f))
+        .Stands(CutLog().Row(3, x: 0.54f).At(y: 0.27f), CutLog().Row(2, x: 0.54f).At(y: 0.73f, z: 0.06f),
+            CutLog().At(y: 1.19f, z: -0.04f))
         .BoxObstacle(1.65f, 1.2f, 1.7f));
 
     public static Template Bench => Piece("bench", t => t
         .Stands(
             Box(1.9f, 0.09f, 0.27f, Palette.Wood).Row(2, z: 0.3f).At(y: 0.5f),
             Box(1.9f, 0.2f, 0.08f, Palette.Wood).Row(2, y: 0.26f).At(y: 0.9f, z: 0.3f),
-            Group(Box(0.11f, 1.1f, 0.11f, Palette.WoodDark).Standing().At(z: 0.36f), Box(0.11f, 0.47f, 0.5f, Palette.WoodDark).Standing()).At(0.75f).Paired())
+            Group(Box(0.11f, 1.1f, 0.11f, Palette.WoodDark).Standing().At(z: 0.36f),
+                Box(0.11f, 0.47f, 0.5f, Palette.WoodDark).Standing()).At(0.75f).Paired())
         .BoxObstacle(1.9f, 1, 0.75f));
 
     public static Template Lantern => Piece("lantern", t => t
@@ -55,21 +59,25 @@ public static partial class Scenery
 
     public static Template Planter => Piece("planter", t =>
     {
-        t.Stands(Box(1.8f, 0.42f, 0.62f, Palette.Wood).Standing(), Box(1.62f, 0.1f, 0.46f, Palette.WetSoil).At(y: 0.39f)).BoxObstacle(1.8f, 0.6f, 0.62f);
-        t.AddChild("Flowers").Waves(Many(7, i => Flower(i % 2 == 0 ? Palette.Red : Palette.Yellow).Scaled(1.25f).At(i * 0.23f - 0.69f, 0.42f, i % 2 * 0.2f - 0.1f)));
+        t.Stands(Box(1.8f, 0.42f, 0.62f, Palette.Wood).Standing(), Box(1.62f, 0.1f, 0.46f, Palette.WetSoil).At(y: 0.39f))
+            .BoxObstacle(1.8f, 0.6f, 0.62f);
+        t.AddChild("Flowers").Waves(Many(7, i => Flower(i % 2 == 0 ? Palette.Red : Palette.Yellow).Scaled(1.25f)
+            .At(i * 0.23f - 0.69f, 0.42f, i % 2 * 0.2f - 0.1f)));
     });
 
     public static Template Parasol => Piece("parasol", t => t
         .Stands(Group(
             Rod(Vector3.Zero, new(0, 2.75f, 0), 0.045f, Palette.Cream),
-            Lathe(Palette.Red, (0, 2.3f), (1.4f, 2.1f), (1.36f, 2.22f), (0.8f, 2.52f), (0, 2.68f)).Wedged(Palette.Cream)).Turned(x: 7, z: 5))
+            Lathe(Palette.Red, (0, 2.3f), (1.4f, 2.1f), (1.36f, 2.22f), (0.8f, 2.52f), (0, 2.68f)).Wedged(Palette.Cream))
+                .Turned(x: 7, z: 5))
         .RoundObstacle(0.1f, 2));
 
     public static Template Scarecrow => Piece("scarecrow", t => t
         .Stands(
             Rod(Vector3.Zero, new(0, 1.5f, 0), 0.06f, Palette.WoodDark),
             Taper(0.36f, 0.22f, 0.8f, Palette.Blue).At(y: 1.1f),
-            Group(Rod(new(0, 1.36f, 0), new(0.65f, 1.4f, 0), 0.11f, Palette.Blue), Leaves(4, 0.26f, Palette.Straw, 60).Turned(z: -90).At(0.7f, 1.4f)).Paired(),
+            Group(Rod(new(0, 1.36f, 0), new(0.65f, 1.4f, 0), 0.11f, Palette.Blue),
+                Leaves(4, 0.26f, Palette.Straw, 60).Turned(z: -90).At(0.7f, 1.4f)).Paired(),
             Ball(0.29f, Palette.Rope).At(y: 1.76f),
             Bead(0.04f, Palette.Ink).At(0.11f, 1.78f, -0.26f).Paired(),
             Cone(0.045f, 0.2f, Palette.Carrot).Turned(x: -90).At(0, 1.7f, -0.34f),
@@ -92,7 +100,8 @@ public static partial class Scenery
             Box(1.1f, 0.4f, 0.75f, Palette.Teal, 0.12f).At(y: 0.58f),
             Blob(0.95f, 0.36f, 0.62f, Palette.Soil).At(y: 0.78f),
             Cylinder(0.25f, 0.12f, Palette.Iron).Turned(x: 90).At(0.65f, 0.25f),
-            Group(Rod(new(0.65f, 0.25f, 0), new(-1.05f, 0.62f, 0), 0.04f, Palette.Wood), Rod(new(-0.4f, 0.45f, 0), new(-0.45f, 0, 0), 0.04f, Palette.Wood)).Row(2, z: 0.5f))
+            Group(Rod(new(0.65f, 0.25f, 0), new(-1.05f, 0.62f, 0), 0.04f, Palette.Wood),
+                Rod(new(-0.4f, 0.45f, 0), new(-0.45f, 0, 0), 0.04f, Palette.Wood)).Row(2, z: 0.5f))
         .BoxObstacle(1.6f, 0.8f, 0.75f));
 
     /// <summary>A post with a board for each place, top to bottom, whose arrow points along a yaw.</summary>
@@ -103,7 +112,8 @@ public static partial class Scenery
         SceneObject post = parent.AddChild("Signpost", at)
             .Stands(Cylinder(0.1f, height, Palette.WoodDark).Standing(), Puff(0.14f, Palette.Roof).At(y: height + 0.05f))
             .RoundObstacle(0.12f, height);
-        Shape arrow = Slab(0.04f, Palette.Roof, (0, 0.19f), (0.17f, 0), (0.07f, 0), (0.07f, -0.16f), (-0.07f, -0.16f), (-0.07f, 0), (-0.17f, 0));
+        Shape arrow = Slab(0.04f, Palette.Roof, (0, 0.19f), (0.17f, 0), (0.07f, 0), (0.07f, -0.16f), (-0.07f, -0.16f), (-0.07f, 0),
+            (-0.17f, 0));
         foreach ((int i, (string place, float yaw)) in ways.Index())
         {
             float side = yaw > 180 ? -1 : 1;
@@ -121,5 +131,6 @@ public static partial class Scenery
         Torus(0.12f, 0.03f, Palette.WoodDark).At(y: 0.74f));
 
     private static Shape CutLog() => Group(
-        Cylinder(0.28f, 1.7f, Palette.WoodDark), Disc(0.21f, Palette.WoodLight).At(y: 0.855f), Disc(0.21f, Palette.WoodLight).At(y: 0.855f).Turned(x: 180)).Turned(x: 90);
+        Cylinder(0.28f, 1.7f, Palette.WoodDark), Disc(0.21f, Palette.WoodLight).At(y: 0.855f),
+        Disc(0.21f, Palette.WoodLight).At(y: 0.855f).Turned(x: 180)).Turned(x: 90);
 }

@@ -16,7 +16,8 @@ public static partial class Scenery
     /// <summary>Adds parts that never move and that shine.</summary>
     public static SceneObject Shines(this SceneObject thing, params IEnumerable<Shape> shapes)
     {
-        thing.AddChild("Glow").Add(new MeshView { Mesh = Group(shapes).Mesh, IsScenery = true, Material = Glowing, Shadows = ShadowMode.Off });
+        thing.AddChild("Glow")
+            .Add(new MeshView { Mesh = Group(shapes).Mesh, IsScenery = true, Material = Glowing, Shadows = ShadowMode.Off });
         return thing;
     }
 
@@ -27,7 +28,12 @@ public static partial class Scenery
 
     /// <summary>An upright round obstacle, straight down to the ground so that nothing rides up it.</summary>
     private static SceneObject RoundObstacle(this SceneObject thing, float radius, float height) =>
-        thing.With(new CapsuleCollider { Radius = radius, Height = height + 2 * radius, Center = new(0, height / 2 - radius / 2, 0) });
+        thing.With(new CapsuleCollider
+        {
+            Radius = radius,
+            Height = height + 2 * radius,
+            Center = new(0, height / 2 - radius / 2, 0)
+        });
 
     private static SceneObject BoxObstacle(this SceneObject thing, float width, float height, float depth) =>
         thing.With(new BoxCollider { Size = new(width, height, depth), Center = new(0, height / 2, 0) });
@@ -42,5 +48,6 @@ public static partial class Scenery
     private static Shape Puff(float radius, Color color) => Ball(0.25f, color).Scaled(radius / 0.25f);
 
     /// <summary>The smallest ball there is: berries, spots, the hearts of flowers.</summary>
-    private static Shape Bead(float radius, Color color) => Ball(0.04f, color).Scaled(radius / 0.04f);
+    private static Shape Bead(float radius, Color color) =>
+        Lathe(color, (0, -0.04f), (0.035f, -0.018f), (0.035f, 0.018f), (0, 0.04f)).Scaled(radius / 0.04f);
 }

@@ -32,7 +32,14 @@ internal sealed unsafe class GpuCache : IDisposable
             if (!textures.TryGetValue(texture, out (uint Id, int Version, int Used) entry))
             {
                 entry.Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
-                var handle = new Texture2D { Id = entry.Id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = Format };
+                var handle = new Texture2D
+                {
+                    Id = entry.Id,
+                    Width = texture.Width,
+                    Height = texture.Height,
+                    Mipmaps = 1,
+                    Format = Format
+                };
                 Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
                 Raylib.SetTextureWrap(handle, TextureWrap.Clamp);
             }

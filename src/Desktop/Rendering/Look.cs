@@ -4,5 +4,6 @@ namespace Fernhallow.Desktop;
 internal readonly record struct Look(Texture? Texture, bool SeeThrough, float Glow, bool TwoSided, float Sway, bool IsWater)
 {
     public static Look Of(Material material) =>
-        new(material.Texture, material.SeeThrough || material.IsWater, material.Glow, material.TwoSided, material.Sway, material.IsWater);
+        new(material.Texture, material.SeeThrough || material.IsWater, material.Glow, material.TwoSided, material.Sway,
+            material.IsWater);
 }

@@ -81,7 +81,9 @@ internal sealed class Renderer(bool onGraphicsCard) : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[Interface, cache, scenery, shadows, rough, shadowProgram, surfaces, seen, casting, tubes, unseenTubes, ribbons])
+        IDisposable[] parts =
+            [Interface, cache, scenery, shadows, rough, shadowProgram, surfaces, seen, casting, tubes, unseenTubes, ribbons];
+        foreach (IDisposable part in parts)
         {
             part.Dispose();
         }
@@ -148,7 +150,8 @@ internal sealed class Renderer(bool onGraphicsCard) : IDisposable
 
                     // A mirrored pose turns the triangles inside out.
                     Look look = Look.Of(material) with { TwoSided = material.TwoSided || pose.GetDeterminant() < 0 };
-                    Add(new DrawList.Batch(cache.Get(mesh), mesh.SlotRange(slot), look), new Instance(pose, material.Color), bounds, shown, casts);
+                    Add(new DrawList.Batch(cache.Get(mesh), mesh.SlotRange(slot), look), new Instance(pose, material.Color),
+                        bounds, shown, casts);
                 }
 
                 break;
@@ -174,7 +177,8 @@ internal sealed class Renderer(bool onGraphicsCard) : IDisposable
 
     private (bool Shown, bool Casts) Roles(in Bounds bounds, in Look look, ShadowMode mode, Layers layer) => (layers & layer) == 0
         ? default
-        : (mode != ShadowMode.ShadowsOnly && sight.Shows(bounds), mode != ShadowMode.Off && !look.SeeThrough && sunSight.Shows(bounds));
+        : (mode != ShadowMode.ShadowsOnly && sight.Shows(bounds),
+            mode != ShadowMode.Off && !look.SeeThrough && sunSight.Shows(bounds));
 
     private void Add(in DrawList.Batch batch, in Instance instance, in Bounds bounds, bool shown, bool casts)
     {

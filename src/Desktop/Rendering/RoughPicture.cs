@@ -62,12 +62,20 @@ internal sealed unsafe class RoughPicture : IDisposable
         public static Sheet Load(int width, int height)
         {
             const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-            var colors = new Texture2D { Id = Rlgl.LoadTexture(null, width, height, Format, 1), Width = width, Height = height, Mipmaps = 1 };
+            var colors = new Texture2D
+            {
+                Id = Rlgl.LoadTexture(null, width, height, Format, 1),
+                Width = width,
+                Height = height,
+                Mipmaps = 1
+            };
             Raylib.SetTextureFilter(colors, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(colors, TextureWrap.Clamp);
             var sheet = new Sheet(Rlgl.LoadFramebuffer(), colors, Rlgl.LoadTextureDepth(width, height, false));
-            Rlgl.FramebufferAttach(sheet.Framebuffer, colors.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-            Rlgl.FramebufferAttach(sheet.Framebuffer, sheet.Depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+            Rlgl.FramebufferAttach(sheet.Framebuffer, colors.Id, FramebufferAttachType.ColorChannel0,
+                FramebufferAttachTextureType.Texture2D, 0);
+            Rlgl.FramebufferAttach(sheet.Framebuffer, sheet.Depth, FramebufferAttachType.Depth,
+                FramebufferAttachTextureType.Texture2D, 0);
             return sheet;
         }
 

@@ -52,7 +52,8 @@ internal sealed class ShadowMap : IDisposable
         Vector2 slide = Vector2.Round((min + max) / 2 / texel) * texel;
         centre += right * slide.X + up * slide.Y + direction * Vector3.Dot(sum / 8, direction);
         TexelSize = MathF.Max(texel.X, texel.Y);
-        Projection = Matrix4x4.CreateLookToLeftHanded(centre, direction, up) * Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1 / Depth);
+        Projection = Matrix4x4.CreateLookToLeftHanded(centre, direction, up) * Matrix4x4.CreateScale(2 / size.X, 2 / size.Y,
+            1 / Depth);
     }
 
     /// <summary>Clears it and makes it the place that is drawn to.</summary>

@@ -8,7 +8,8 @@ public sealed class Mesh : Asset
 {
     public Mesh(Vector3[] positions, Vector3[] normals, Color[] colors, int[] indices, Vector2[]? uvs = null)
     {
-        if (normals.Length != positions.Length || colors.Length != positions.Length || (uvs?.Length ?? positions.Length) != positions.Length)
+        if (normals.Length != positions.Length || colors.Length != positions.Length
+            || (uvs?.Length ?? positions.Length) != positions.Length)
         {
             throw new ArgumentException("A mesh needs a normal and a colour for each position.");
         }

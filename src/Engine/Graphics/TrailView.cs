@@ -17,7 +17,8 @@ public sealed class TrailView : Drawable
 
     private readonly List<(Vector3 Position, float Time)> points = [];
 
-    public override Bounds Bounds => new(Object.Position, new Vector3(points.Count > 0 ? 2 * Vector3.Distance(points[0].Position, Object.Position) : 0));
+    public override Bounds Bounds =>
+        new(Object.Position, new Vector3(points.Count > 0 ? 2 * Vector3.Distance(points[0].Position, Object.Position) : 0));
 
     public void Clear() => points.Clear();
 

@@ -26,8 +26,10 @@ public static class Borders
         (73.5f, 25, Border.Cliff), (73.5f, 42, Border.Cliff), (36, 42, Border.Fence), (3, 42.6f, Border.Water),
         (3, 50.4f, Border.Fence), (55.5f, 50.4f, Border.Cliff), (55.5f, 71.5f, Border.Cliff), (14, 71.5f, Border.Thicket),
         (-56.5f, 71.5f, Border.Thicket), (-56.5f, 50.4f, Border.Fence), (-3, 50.4f, Border.Water), (-3, 42.6f, Border.Fence),
-        (-71.5f, 42.6f, Border.Thicket), (-71.5f, 1.5f, Border.Thicket), (-3.5f, 1.5f, Border.Rocks), (-3.5f, -5.5f, Border.Thicket),
-        (-79.5f, -5.5f, Border.Thicket), (-79.5f, -39.5f, Border.Thicket), (-69.5f, -39.5f, Border.Thicket), (-69.5f, -60, Border.Thicket),
+        (-71.5f, 42.6f, Border.Thicket), (-71.5f, 1.5f, Border.Thicket), (-3.5f, 1.5f, Border.Rocks),
+        (-3.5f, -5.5f, Border.Thicket),
+        (-79.5f, -5.5f, Border.Thicket), (-79.5f, -39.5f, Border.Thicket), (-69.5f, -39.5f, Border.Thicket),
+        (-69.5f, -60, Border.Thicket),
         (-66, -65, Border.Thicket), (-34, -65, Border.Thicket), (-30.5f, -60, Border.Thicket), (-30.5f, -44.5f, Border.Thicket),
         (-8, -44.5f, Border.Thicket), (-8, -53, Border.Thicket), (-25.5f, -53, Border.Rocks),
     ];
@@ -56,7 +58,8 @@ public static class Borders
         for (int i = 0; i < outline.Length; i++)
         {
             Vector3 along = Corner(i + 1) - Corner(i), offset = point.Flat - Corner(i);
-            nearest = MathF.Min(nearest, (offset - along * Maths.Clamp01(Vector3.Dot(offset, along) / along.LengthSquared())).LengthSquared());
+            nearest = MathF.Min(nearest,
+                (offset - along * Maths.Clamp01(Vector3.Dot(offset, along) / along.LengthSquared())).LengthSquared());
         }
 
         return MathF.Sqrt(nearest) * (Enclose(point) ? -1 : 1);
@@ -78,13 +81,13 @@ public static class Borders
         // The backyard's hedge, which leaves only the gate.
         foreach ((float end, float side) in ((float, float)[])[(-44.5f, -1), (-5.5f, 1)])
         {
-            Vector3 far = Places.Gate with { Z = end }, post = Places.Gate + Vector3.Forward * side * (Places.GateGap / 2 + WallThickness / 2);
+            Vector3 far = Places.Gate with { Z = end },
+            post = Places.Gate + Vector3.Forward * side * (Places.GateGap / 2 + WallThickness / 2);
             Wall(walls, post, far);
             Scenery.Hedge(walls, post, far);
         }
 
-        Area pond = Places.PondWater.Grown(-WallThickness / 2);
-        Vector3[] corners = [new(pond.West, 0, pond.South), new(pond.East, 0, pond.South), new(pond.East, 0, pond.North), new(pond.West, 0, pond.North)];
+        Vector3[] corners = Places.PondWater.Grown(-WallThickness / 2).Corners;
         for (int i = 0; i < corners.Length; i++)
         {
             Wall(walls, corners[i], corners[(i + 1) % corners.Length]);

@@ -71,8 +71,12 @@ public sealed class GroundCover(Func<float, float, float> toLand, Func<float, fl
     private static Mesh OpenSea(Area area)
     {
         var sea = new MeshBuffer();
-        int Corner(float x, float z) => sea.Vertex(new(x, Places.WaterLevel, z), Vector3.Up, Color.White, new(Deep, 0));
-        sea.Quad(Corner(area.West, area.South), Corner(area.West, area.North), Corner(area.East, area.North), Corner(area.East, area.South));
+        foreach (Vector3 corner in area.Corners)
+        {
+            sea.Vertex(corner with { Y = Places.WaterLevel }, Vector3.Up, Color.White, new(Deep, 0));
+        }
+
+        sea.Quad(0, 1, 2, 3);
         return sea.ToMesh();
     }
 
@@ -91,7 +95,8 @@ public sealed class GroundCover(Func<float, float, float> toLand, Func<float, fl
             float x = west + i % Row, z = south + i / Row, fromLand = toLand(x, z);
             float patch = 0.62f * Noise.Rolling(x, z, 6.5f) + 0.38f * Noise.Rolling(z, x, 2.8f, 1);
             Color damp = Color.Lerp(Color.White, new Color(0.92f, 0.89f, 0.82f), fromLand + 0.7f);
-            ground.Vertex(new(x, Terrain.Height(fromLand), z), Vector3.Up, shade(x, z) * damp, new(toSand(x, z) / SwatchReach / 2 + 0.5f, patch));
+            ground.Vertex(new(x, Terrain.Height(fromLand), z), Vector3.Up, shade(x, z) * damp,
+                new(toSand(x, z) / SwatchReach / 2 + 0.5f, patch));
             surface.Vertex(new(x, Places.WaterLevel, z), Vector3.Up, Color.White, new(fromLand - Terrain.BankWidth - 0.15f, 0));
         }
 

@@ -12,7 +12,8 @@ public static class Landmarks
     /// <summary>Where the woods leave room for them.</summary>
     public static IReadOnlyList<Area> Clearings { get; } =
     [
-        .. new[] { farmhouse, windmill, cottage, lighthouse }.Select(at => new Area(at.X - 3.9f, at.X + 3.9f, at.Z - 3.6f, at.Z + 3)),
+        .. new[] { farmhouse, windmill, cottage,
+            lighthouse }.Select(at => new Area(at.X - 3.9f, at.X + 3.9f, at.Z - 3.6f, at.Z + 3)),
         new Area(factory.X - 11, factory.X + 11, factory.Z - 3, factory.Z + 3),
     ];
 
@@ -67,7 +68,8 @@ public static class Landmarks
     private static void Factory(SceneObject works)
     {
         const float Front = -2.2f;
-        Shape Bay(Color roof) => Group(Gable(6, 1.3f, 4.3f, Palette.Cream), PitchedRoof(4.9f, 6.3f, 1.4f, roof).Turned(y: 90)).At(y: 3.1f);
+        Shape Bay(Color roof) =>
+            Group(Gable(6, 1.3f, 4.3f, Palette.Cream), PitchedRoof(4.9f, 6.3f, 1.4f, roof).Turned(y: 90)).At(y: 3.1f);
         Shape Windows(Shape one) => one.Scaled(1.2f).Row(3, x: 1.7f).At(5.9f, 1.75f, Front - 0.03f).Paired();
 
         works.Stands(
@@ -77,10 +79,12 @@ public static class Landmarks
             Bay(Palette.Teal).Row(3, x: 6),
             Box(3, 2.1f, 0.2f, Palette.Steel).Striped(Palette.Steel.Darker(0.12f), 9).Standing().At(z: Front),
             Box(4.4f, 0.85f, 0.2f, Palette.Cream).At(0, 2.65f, Front - 0.15f),
-            Group(Ball(0.45f, Palette.Tomato).Squashed(0.85f), Leaves(5, 0.35f, Palette.Leaf, 15).At(y: 0.36f)).At(0, 3.6f, Front - 0.1f),
+            Group(Ball(0.45f, Palette.Tomato).Squashed(0.85f), Leaves(5, 0.35f, Palette.Leaf, 15).At(y: 0.36f))
+                .At(0, 3.6f, Front - 0.1f),
             Windows(WindowFrame()),
             Taper(0.65f, 0.5f, 3, Palette.Cream).Striped(Palette.Roof, 5).At(3, 4.6f, 0.8f),
-            Group(Capsule(1.15f, 4.6f, Palette.Steel).At(y: 1.4f), Torus(1.16f, 0.07f, Palette.Teal).Row(2, y: 1.3f).At(y: 1.6f)).At(-10.3f, 0, -0.7f),
+            Group(Capsule(1.15f, 4.6f, Palette.Steel).At(y: 1.4f), Torus(1.16f, 0.07f, Palette.Teal).Row(2, y: 1.3f).At(y: 1.6f))
+                .At(-10.3f, 0, -0.7f),
             Tube(0.16f, 0.16f, Palette.Yellow, new(-10.3f, 3.4f, -1), new(-9.7f, 3.9f, -1.2f), new(-8.8f, 3.3f, -1.4f)));
         works.Shines(Windows(WindowPane()));
         works.With(
@@ -105,7 +109,8 @@ public static class Landmarks
     private static void Boat(SceneObject mooring) => mooring.AddChild("Hull")
         .Looks(
             Group(
-                Lathe(Palette.Cream, (0, -0.25f), (0.5f, -0.2f), (0.72f, 0.1f), (0.78f, 0.42f), (0.68f, 0.42f), (0.6f, 0.12f), (0, 0.12f))
+                Lathe(Palette.Cream, (0, -0.25f), (0.5f, -0.2f), (0.72f, 0.1f), (0.78f, 0.42f), (0.68f, 0.42f), (0.6f, 0.12f),
+                    (0, 0.12f))
                     .Painted(p => p.Flat.Length() < 0.7f ? Palette.Wood : Palette.Teal),
                 Torus(0.74f, 0.06f, Palette.Roof).At(y: 0.43f))
                 .Warped(p => new(p.X * (1 - 0.35f * MathF.Max(p.Z, 0)), p.Y + 0.25f * p.Z * p.Z, p.Z * 2.1f)),
@@ -118,7 +123,8 @@ public static class Landmarks
     {
         var plants = new Planting();
         Shape pad = Rosette(2, 0.42f, Palette.Leaf).Scaled(1.35f, 0.1f, 1.1f);
-        Shape lily = Group(pad, Rosette(6, 0.22f, Palette.Pink).Squashed(3).At(y: 0.03f), Rosette(5, 0.09f, Palette.Yellow).At(y: 0.1f));
+        Shape lily = Group(pad, Rosette(6, 0.22f, Palette.Pink).Squashed(3).At(y: 0.03f),
+            Rosette(5, 0.09f, Palette.Yellow).At(y: 0.1f));
         foreach (Area water in (Area[])[Places.PondWater.Grown(1), Places.River])
         {
             foreach (Vector3 at in Noise.Strew(water, 1.3f))
@@ -131,14 +137,14 @@ public static class Landmarks
                 }
                 else if (wanted && depth is > 1.3f and < 3 && clump > 0.66f)
                 {
-                    plants.Put(Noise.Pick(at, pad, pad, lily).Mesh, Material.Default, ShadowMode.Off, at with { Y = Places.WaterLevel + 0.02f });
+                    plants.Put(Noise.Pick(at, pad, pad, lily).Mesh, Material.Default, ShadowMode.Off,
+                        at with { Y = Places.WaterLevel + 0.02f });
                 }
             }
         }
 
         // The pond's wall is square and its bank is round: boulders account for the corners.
-        Area pond = Places.PondWater.Grown(-0.75f);
-        foreach (Vector3 corner in (Vector3[])[new(pond.West, 0, pond.South), new(pond.East, 0, pond.South), new(pond.East, 0, pond.North), new(pond.West, 0, pond.North)])
+        foreach (Vector3 corner in Places.PondWater.Grown(-0.75f).Corners)
         {
             plants.Put(Boulder, corner with { Y = -0.1f }, 0.8f);
         }

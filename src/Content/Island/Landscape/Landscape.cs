@@ -3,7 +3,8 @@ namespace Fernhallow.Content;
 /// <summary>The island itself: its ground, water, borders and woods.</summary>
 public static class Landscape
 {
-    private static readonly Lazy<GroundCover> cover = new(() => new GroundCover(Terrain.ToLand, Terrain.ToSand, Shade).Over(Terrain.Extent));
+    private static readonly Lazy<GroundCover> cover =
+        new(() => new GroundCover(Terrain.ToLand, Terrain.ToSand, Shade).Over(Terrain.Extent));
 
     public static void Build(SceneObject scene)
     {

@@ -7,28 +7,39 @@ public static class Meadow
 {
     private const float Cell = 0.5f;
 
-    /// <summary>Sows the island, leaving bare the ground under everything that is already in the scene.</summary>
-    public static void Build(SceneObject scene) => Sow(scene, Terrain.Extent, Terrain.ToLand, Terrain.ToSand);
+    private static readonly Lazy<Seed[]> island = new(() =>
+        [.. Seeds(Terrain.Extent, Terrain.ToLand, Terrain.ToSand)
+            .Where(seed => Borders.Distance(seed.At) < 4 || Noise.At(seed.At, 30) < 0.3f)]);
 
-    public static void Sow(SceneObject scene, Area area, Func<float, float, float> toLand, Func<float, float, float> toSand)
+    /// <summary>Sows the island, leaving bare the ground under everything that is already in the scene.</summary>
+    public static void Build(SceneObject scene) => Sow(scene, island.Value);
+
+    /// <summary>Sows other land than the island's.</summary>
+    public static void Build(SceneObject scene, Area area, Func<float, float, float> toLand, Func<float, float, float> toSand) =>
+        Sow(scene, Seeds(area, toLand, toSand));
+
+    private static void Sow(SceneObject scene, IEnumerable<Seed> seeds)
     {
         HashSet<(int, int)> taken = Footprints(scene);
         var meadow = new Planting();
-        foreach (Vector3 at in Noise.Strew(area, 0.85f))
+        foreach ((Vector3 at, Growth growth) in seeds.Where(seed => !taken.Contains(CellOf(seed.At))))
         {
-            if (taken.Contains(CellOf(at)) || toLand(at.X, at.Z) > -0.3f)
-            {
-                continue;
-            }
-
-            float fromSand = toSand(at.X, at.Z);
-            if ((fromSand > 0.15f ? OnGrass(at, atVerge: fromSand < 0.8f) : OnSand(at, fromSand)) is { } growth)
-            {
-                meadow.Put(growth.Shape.Mesh, growth.Material, ShadowMode.Off, at);
-            }
+            meadow.Put(growth.Shape.Mesh, growth.Material, ShadowMode.Off, at);
         }
 
         meadow.AddTo(scene, "Meadow");
+    }
+
+    private static IEnumerable<Seed> Seeds(Area area, Func<float, float, float> toLand, Func<float, float, float> toSand)
+    {
+        foreach (Vector3 at in Noise.Strew(area, 0.85f).Where(at => toLand(at.X, at.Z) < -0.3f))
+        {
+            float fromSand = toSand(at.X, at.Z);
+            if ((fromSand > 0.15f ? OnGrass(at, atVerge: fromSand < 0.8f) : OnSand(at, fromSand)) is { } growth)
+            {
+                yield return new Seed(at, growth);
+            }
+        }
     }
 
     private static Growth? OnSand(Vector3 at, float fromEdge) =>
@@ -39,7 +50,8 @@ public static class Meadow
     /// <summary>Each kind grows in drifts, with plain grass between them.</summary>
     private static Growth? OnGrass(Vector3 at, bool atVerge)
     {
-        bool InDrift(int kind, float size, float rarity) => Noise.At(at, kind) < (Noise.Rolling(at.X, at.Z, size, kind) - rarity) * 4;
+        bool InDrift(int kind, float size, float rarity) =>
+            Noise.At(at, kind) < (Noise.Rolling(at.X, at.Z, size, kind) - rarity) * 4;
 
         return InDrift(8, 3.5f, 0.66f) ? FlowersAt(at)
             : InDrift(9, 3, 0.64f) ? LocalAt(at)
@@ -108,4 +120,6 @@ public static class Meadow
             }
         }
     }
+
+    private readonly record struct Seed(Vector3 At, Growth Growth);
 }

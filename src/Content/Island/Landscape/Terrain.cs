@@ -18,7 +18,8 @@ public static class Terrain
     public static float ToLand(float x, float z)
     {
         float coast = Melt(Melt(mainland.Distance(x, z, 14), pondLobe.Distance(x, z, 12), 6), beachLobe.Distance(x, z, 8), 6);
-        float inland = MathF.Min(MathF.Min(Places.PondWater.Distance(x, z, 3.5f), Places.River.Distance(x, z)), bay.Distance(x, z, 6));
+        float inland =
+            MathF.Min(MathF.Min(Places.PondWater.Distance(x, z, 3.5f), Places.River.Distance(x, z)), bay.Distance(x, z, 6));
         float wobble = Noise.Rolling(x, z, 6, 3);
         return -Melt(wobble * 1.2f - coast, inland + wobble * 0.45f, 2);
     }
@@ -42,7 +43,8 @@ public static class Terrain
     }
 
     /// <summary>The height of the ground at a distance from the land.</summary>
-    public static float Height(float toLand) => toLand <= 0 ? 0 : MathF.Max(toLand * Places.WaterLevel / BankWidth, -0.55f - toLand * 0.1f);
+    public static float Height(float toLand) =>
+        toLand <= 0 ? 0 : MathF.Max(toLand * Places.WaterLevel / BankWidth, -0.55f - toLand * 0.1f);
 
     /// <summary>The union of two shapes, with the corners between them filled in.</summary>
     private static float Melt(float a, float b, float softness)

@@ -24,7 +24,8 @@ public static class Waysides
             Grove(waysides, grove);
         }
 
-        foreach ((float x, float z) in ((float, float)[])[(-8.6f, -55.2f), (8.8f, -55), (-23.5f, -55.5f), (29.5f, -55.5f), (19, -54.6f)])
+        foreach ((float x, float z) in ((float, float)[])[(-8.6f, -55.2f), (8.8f, -55), (-23.5f, -55.5f), (29.5f, -55.5f),
+            (19, -54.6f)])
         {
             waysides.Place(Palm, new(x, 0, z), x < 0 ? 10 : 170);
         }
@@ -48,9 +49,12 @@ public static class Waysides
         Along(-21.5f, -70, -56, -42, -27, -14, 2.9f, 15.5f, 29, 45, 60);
         Along(25.5f, -62, -43, -19, -2.9f, 18, 33, 50);
         Along(58.5f, -44, -30, -15, 10, 24);
-        foreach ((float x, float z) in ((float, float)[])[(-2.9f, -54), (2.6f, -43.5f), (-2.6f, -35), (2.6f, -9), (-2.6f, 4), (2.6f, 14), (-2.6f, 39), (-37.3f, -44.4f), (-56, -60.4f)])
+        Along(-54, -2.9f);
+        Along(-44.4f, -37.3f, 2.6f);
+        Along(-60.4f, -56);
+        foreach ((int i, float z) in ((float[])[-35, -9, 4, 14, 39]).Index())
         {
-            Along(z, x);
+            Along(z, i % 2 == 0 ? -2.6f : 2.6f);
         }
     }
 
@@ -59,7 +63,8 @@ public static class Waysides
         foreach (Vector3 at in Noise.Strew(area, 3.6f, 0.5f).Where(area.Contains))
         {
             bool tall = area.Depth > 5 && Noise.At(at, 5) < 0.6f;
-            parent.Place(tall ? Woods.TreeFor(at) : Noise.Pick(at, FloweringBush, BerryBush, Scenery.Rock), at, Noise.At(at, 6) * 360);
+            parent.Place(tall ? Woods.TreeFor(at) : Noise.Pick(at, FloweringBush, BerryBush, Scenery.Rock), at,
+                Noise.At(at, 6) * 360);
             parent.Place(Noise.Pick(at with { Z = -at.Z }, Fern, Flowers, Toadstools), at + new Vector3(0.8f, 0, -1.1f));
         }
     }

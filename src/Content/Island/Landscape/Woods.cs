@@ -6,7 +6,8 @@ public static class Woods
     private static readonly Lazy<Planting> planting = new(Plant);
 
     private static readonly Shape crag = Group(
-        Lathe(Palette.StoneDark, (2.25f, -0.6f), (2.05f, 1.2f), (1.9f, 1.35f), (1.95f, 2.5f), (1.75f, 3.3f)).Gradient(Color.Hex(0xC3C4C9)),
+        Lathe(Palette.StoneDark, (2.25f, -0.6f), (2.05f, 1.2f), (1.9f, 1.35f), (1.95f, 2.5f), (1.75f, 3.3f))
+            .Gradient(Color.Hex(0xC3C4C9)),
         Lathe(Palette.GrassDark, (1.7f, 3), (1.98f, 3.1f), (1.98f, 3.35f), (1.5f, 3.55f), (0, 3.62f)).Gradient(Palette.Grass))
         .Warped(p => p with { X = p.X * (1 + 0.1f * MathF.Sin(p.Z * 1.9f + 1)), Z = p.Z * (1 + 0.1f * MathF.Sin(p.X * 2.3f)) });
 
@@ -53,16 +54,19 @@ public static class Woods
         switch (border)
         {
             case Border.Thicket:
-                Template bush = chance < 0.08f ? Scenery.Boulder : chance < 0.2f ? Scenery.BerryBush : chance < 0.36f ? Scenery.FloweringBush : Scenery.Bush;
+                Template bush = chance < 0.08f ? Scenery.Boulder : chance < 0.2f ? Scenery.BerryBush : chance < 0.36f
+                    ? Scenery.FloweringBush : Scenery.Bush;
                 woods.Put(bush, at + outwards * (0.25f + 0.4f * Noise.At(at, 1)), bush == Scenery.Boulder ? 0.8f : 1.15f);
-                woods.Put(chance < 0.75f ? Scenery.Fern : Scenery.Flowers, at - outwards * 0.5f + Vector3.Cross(outwards, Vector3.Up) * 0.7f, 0.9f);
+                woods.Put(chance < 0.75f ? Scenery.Fern : Scenery.Flowers,
+                    at - outwards * 0.5f + Vector3.Cross(outwards, Vector3.Up) * 0.7f, 0.9f);
                 break;
             case Border.Rocks:
                 woods.Put(Scenery.Boulder, at + outwards * (0.6f + 0.3f * chance), 0.75f + 0.3f * chance);
                 break;
             case Border.Cliff:
                 woods.Put(crag.Mesh, Material.Default, ShadowMode.On, at + outwards * 1.6f + Vector3.Down * chance * 1.1f);
-                woods.Put(chance < 0.5f ? Scenery.Rock : Scenery.Fern, at - outwards * 0.1f + Vector3.Cross(outwards, Vector3.Up) * 1.4f);
+                woods.Put(chance < 0.5f ? Scenery.Rock : Scenery.Fern,
+                    at - outwards * 0.1f + Vector3.Cross(outwards, Vector3.Up) * 1.4f);
                 break;
         }
     }
@@ -81,14 +85,16 @@ public static class Woods
         else
         {
             woods.Put(TreeFor(at), at, 0.98f);
-            woods.Put(Noise.Pick(at with { X = -at.X }, Scenery.Fern, Scenery.Toadstools, Scenery.Fern), at + new Vector3(0.9f, 0, -1));
+            woods.Put(Noise.Pick(at with { X = -at.X }, Scenery.Fern, Scenery.Toadstools, Scenery.Fern),
+                at + new Vector3(0.9f, 0, -1));
         }
     }
 
     /// <summary>The kind of tree that grows in that part of the island.</summary>
     public static Template TreeFor(Vector3 at) => at switch
     {
-        { Z: > 50, X: < 14 } => Noise.Pick(at, Scenery.MagicTree, Scenery.MagicTree, Scenery.Blossom, Scenery.GiantToadstool, Scenery.MagicTree),
+        { Z: > 50, X: < 14 } =>
+            Noise.Pick(at, Scenery.MagicTree, Scenery.MagicTree, Scenery.Blossom, Scenery.GiantToadstool, Scenery.MagicTree),
         { Z: > 50 } => Noise.Pick(at, Scenery.AutumnTree, Scenery.Pine),
         { Z: > -6 } => Noise.Pick(at, Scenery.Pine, Scenery.Pine, Scenery.Tree, Scenery.Pine, Scenery.Tree, Scenery.AutumnTree),
         _ => Noise.Pick(at, Scenery.Tree, Scenery.Tree, Scenery.AppleTree, Scenery.Tree, Scenery.Blossom, Scenery.Pine),

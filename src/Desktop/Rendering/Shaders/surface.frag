@@ -55,7 +55,8 @@ vec4 water()
     float wave = abs(fract(shore * 0.55 + time * 0.12) - 0.5);
     foam += (1.0 - smoothstep(0.025, 0.05, wave)) * smoothstep(2.6, 0.6, shore) * 0.7;
 
-    float ripple = sin(p.x * 1.1 + time * 0.5 + 2.0 * sin(p.y * 0.8)) * sin(p.y * 3.1 + time * 0.8 + 1.7 * sin(p.x * 0.6 - time * 0.3));
+    float ripple =
+        sin(p.x * 1.1 + time * 0.5 + 2.0 * sin(p.y * 0.8)) * sin(p.y * 3.1 + time * 0.8 + 1.7 * sin(p.x * 0.6 - time * 0.3));
     foam += smoothstep(0.93, 0.97, ripple) * 0.4 + 0.04 * wobble + 0.04;
     return mix(color, vec4(1.0, 1.0, 1.0, 0.95), min(foam, 1.0)) * vec4(1.0, 1.0, 1.0, smoothstep(-0.04, 0.0, shore));
 }

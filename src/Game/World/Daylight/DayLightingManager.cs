@@ -38,7 +38,8 @@ public class DayLightingManager : Component
             (dayM.sunsetHours / 24, dayTimeColor),
             (dayM.nightHours / 24, sunsetColor),
             (1, horizonColor));
-        nightTimelightColorGradient = new Gradient((0, horizonColor), (0.25f, nightTimeColor), (0.75f, nightTimeColor), (1, horizonColor));
+        nightTimelightColorGradient =
+            new Gradient((0, horizonColor), (0.25f, nightTimeColor), (0.75f, nightTimeColor), (1, horizonColor));
     }
 
     protected override void OnCreate() => BuildGradients();
