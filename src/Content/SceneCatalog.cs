@@ -11,6 +11,7 @@ public static class SceneCatalog
         new("tools", ToolsScene.Build),
         new("course", CourseScene.Build),
         new("economy", EconomyScene.Build),
+        new("quests", QuestsScene.Build),
         new("scripts", ScriptsScene.Build),
     ];
 }

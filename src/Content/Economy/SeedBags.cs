@@ -12,6 +12,9 @@ public static class SeedBags
     public static Template Pumpkin => Template.Define("南瓜种子", t =>
         Bag(t, "pumpkin", Palette.Gold, ProduceLooks.Pumpkin(0.14f, Palette.Gold, Palette.WoodDark)));
 
+    public static Template WitheredBush => Template.Define("枯萎灌木丛种子袋", t =>
+        Bag(t, "withered bush", Palette.Wood, Ball(0.12f, Palette.Soil).Lumpy(0.2f) + Leaves(5, 0.17f, Palette.Straw, rise: 55)));
+
     public static Template GiantSeed => Template.Define("巨大种子", t => t
         .Item(ShapeTag.SmallBox, radius: 0.3f, mass: 2)
         .Looks(

@@ -14,6 +14,7 @@ public static class IslandScene
         HandsOnIsland.Build(scene);
         Farm.Build(scene);
         Outposts.Build(scene);
+        Story.Build(scene);
 
         // Last, because it grows round whatever else stands on the ground.
         Meadow.Build(scene);

@@ -19,6 +19,8 @@ public static class Script
 
     public static SwitchCase Case(object value, params DialogueNode[] then) => new(value, then);
 
+    public static DialogueNode Set(string variable, object value) => new SetNode(variable, value);
+
     public static DialogueNode Mark(string name) => new MarkNode(name);
 
     public static DialogueNode Jump(string mark) => new JumpNode(mark);

@@ -11,9 +11,9 @@ public class ShopProduct : Asset
 
     public override string ToString()
     {
-        var prices = resourceDemands.Select(demand => $"{demand.amount} {demand.resourceName}")
-            .Concat(currencyDemands.Select(demand => $"{demand.amount} {demand.currencyName}"));
-        return $"{productName} ({string.Join(", ", prices)})";
+        var prices = resourceDemands.Select(demand => $"{demand.amount} {EasyLocalText.Localized(demand.resourceName)}")
+            .Concat(currencyDemands.Select(demand => $"{demand.amount} {EasyLocalText.Localized(demand.currencyName)}"));
+        return $"{EasyLocalText.Localized(productName)} ({string.Join(", ", prices)})";
     }
 }
 

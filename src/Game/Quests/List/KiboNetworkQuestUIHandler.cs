@@ -9,19 +9,19 @@ public sealed class KiboNetworkQuestUIHandler : SingletonMono<KiboNetworkQuestUI
 
     public bool IsUIActive(string playerName) => helper?.IsUIActive(playerName) == true;
 
-    public void ShowQuestUI(string playerName) => EasyMethodHandler.InvokeMethod(this, playerName, List.ShowQuestUI);
+    public void ShowQuestUI(string playerName) => EasyMethodHandler.InvokeMethod(List, playerName, List.ShowQuestUI);
 
-    public void HideQuestUI(string playerName) => EasyMethodHandler.InvokeMethod(this, playerName, List.HideQuestUI);
+    public void HideQuestUI(string playerName) => EasyMethodHandler.InvokeMethod(List, playerName, List.HideQuestUI);
 
-    public void SwitchCategoryPrev(string playerName) => EasyMethodHandler.InvokeMethod(this, playerName, List.SwitchCategoryPrev);
+    public void SwitchCategoryPrev(string playerName) => EasyMethodHandler.InvokeMethod(List, playerName, List.SwitchCategoryPrev);
 
-    public void SwitchCategoryNext(string playerName) => EasyMethodHandler.InvokeMethod(this, playerName, List.SwitchCategoryNext);
+    public void SwitchCategoryNext(string playerName) => EasyMethodHandler.InvokeMethod(List, playerName, List.SwitchCategoryNext);
 
-    public void SelectItemNext(string playerName) => EasyMethodHandler.InvokeMethod(this, playerName, List.SelectItemNext);
+    public void SelectItemNext(string playerName) => EasyMethodHandler.InvokeMethod(List, playerName, List.SelectItemNext);
 
-    public void SelectItemPrev(string playerName) => EasyMethodHandler.InvokeMethod(this, playerName, List.SelectItemPrev);
+    public void SelectItemPrev(string playerName) => EasyMethodHandler.InvokeMethod(List, playerName, List.SelectItemPrev);
 
-    public void TraceSelectItem(string playerName) => EasyMethodHandler.InvokeMethod(this, playerName, List.TraceSelectItem);
+    public void TraceSelectItem(string playerName) => EasyMethodHandler.InvokeMethod(List, playerName, List.TraceSelectItem);
 
     protected override void OnCreate() => helper = Scene.Find<KiboNetworkQuestUIHelper>(includeInactive: true);
 }

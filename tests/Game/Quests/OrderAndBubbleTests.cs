@@ -1,0 +1,29 @@
+using static Fernhallow.Game.SellOrderQuest;
+
+namespace Fernhallow.Tests;
+
+public class OrderAndBubbleTests : Sandbox
+{
+    [Theory]
+    [InlineData(VegeForm.Vege, VegeType.Carrot, VegeForm.Vege, VegeType.Carrot, "胡萝卜(30)")]
+    [InlineData(VegeForm.Vege, VegeType.Tomato, VegeForm.Packed, VegeType.Pumpkin, "番茄(12)")]
+    [InlineData(VegeForm.Giant, VegeType.Pumpkin, VegeForm.Vege, VegeType.Carrot, "巨大南瓜(1), 胡萝卜(0)")]
+    [InlineData(VegeForm.Giant, VegeType.Tomato, VegeForm.Giant, VegeType.Carrot, "巨大番茄(1), 巨大胡萝卜(2)")]
+    [InlineData(VegeForm.Packed, VegeType.Pumpkin, VegeForm.Packed, VegeType.Pumpkin, "打包南瓜(1)")]
+    public void AnOrderSpendsItsBudgetOnTheDearerGoodsFirst(VegeForm form0, VegeType kind0, VegeForm form1, VegeType kind1, string order) =>
+        Assert.Equal(order, GetQuestString(ComposeOrder(5, new(form0, kind0), new(form1, kind1))));
+
+    [Fact]
+    public void ABubbleIsWideAndLeavesNoStubOfALastLine() => Assert.Equal(
+        [12, 12, 13, 13, 14, 12, 15, 21],
+        new[] { 0, 8, 13, 25, 40, 60, 100, 200 }.Select(cells => ChatBubble.LineWidthFor(cells, Vector2.One)));
+
+    [Fact]
+    public void ACrateWithoutAnIntakeSaysSoAndStaysOff()
+    {
+        ExpectError("vegeInputArea");
+        var crate = Scene.Create("Crate").Add(new KiboVegePurchaseCrate());
+        Frames(2);
+        Assert.False(crate.Enabled);
+    }
+}

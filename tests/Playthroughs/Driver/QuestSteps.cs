@@ -1,0 +1,143 @@
+using Fernhallow.Game.QMW.Narrative;
+
+namespace Fernhallow.Tests.Playthroughs;
+
+/// <summary>How a <see cref="Playtester"/> listens, answers, delivers and keeps track of quests.</summary>
+public static class QuestSteps
+{
+    extension(Playtester player)
+    {
+        /// <summary>The names in the corner of the screen, as they show.</summary>
+        public string[] Traced =>
+            KiboNetworkQuestTraceMgr.Instance.questDetailTextMesh.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+        public bool IsChatting => ChatManager.Instance.isChatting;
+
+        /// <summary>The options of the choice that waits, as they show.</summary>
+        public List<string> Options => ChatBubbleMgr.PendingChoice?.choices ?? [];
+
+        public T Quest<T>() where T : KiboNetworkQuest => Scene.Find<T>()!;
+
+        public void WaitToFinish<T>(float seconds = 3) where T : KiboNetworkQuest =>
+            player.Until(() => player.Quest<T>().isQuestFinish, seconds, $"{typeof(T).Name} is finished");
+
+        public void WaitToTrace<T>() where T : KiboNetworkQuest =>
+            player.Until(() => player.Traced.Contains(player.Quest<T>().GetQuestName()), 3, $"{typeof(T).Name} is traced");
+
+        /// <summary>Goes up to a talker or a sign and pages through all that it says.</summary>
+        public void HearOut(string name)
+        {
+            var talker = player.Nearest(name).Require<QMWEasyChatInstance>();
+            player.Focus(talker.Object);
+            while (talker.isChatting)
+            {
+                player.Use("继续");
+            }
+        }
+
+        /// <summary>Holds a whole conversation, giving these answers to its choices in turn.</summary>
+        /// <returns>Every line that was said.</returns>
+        public List<string> TalkTo(string name, params string[] answers)
+        {
+            player.StartTalkingTo(name);
+            return player.Converse(answers);
+        }
+
+        public void StartTalkingTo(string name)
+        {
+            player.Use(player.Nearest(name), "交谈");
+            player.Until(() => player.IsChatting, 1);
+        }
+
+        /// <summary>Reads on to the end of the conversation under way.</summary>
+        public List<string> Converse(params string[] answers)
+        {
+            List<string> heard = player.ReadOn();
+            foreach (string answer in answers)
+            {
+                player.Choose(answer);
+                heard.AddRange(player.ReadOn());
+            }
+
+            Assert.False(player.IsChatting, $"A choice is left: {string.Join(", ", player.Options)}");
+            return heard;
+        }
+
+        /// <summary>Reads lines until a choice comes or the conversation ends.</summary>
+        public List<string> ReadOn()
+        {
+            List<string> heard = [];
+            while (true)
+            {
+                player.Until(() => !player.IsChatting || player.Options.Count > 0 || ChatBubbleMgr.PendingLine is { textShowed: true }, 8);
+                if (!player.IsChatting || player.Options.Count > 0)
+                {
+                    return heard;
+                }
+
+                heard.Add(ChatBubbleMgr.PendingLine!.textMesh.Text);
+                player.Use("继续");
+            }
+        }
+
+        public void Choose(string option)
+        {
+            int index = player.Options.FindIndex(shown => shown.Contains(EasyLocalText.Localized(option)));
+            Assert.True(index >= 0, $"\"{option}\" is not among {string.Join(", ", player.Options)}");
+            while (ChatBubbleMgr.PendingChoice!.curIdx != index)
+            {
+                player.Use("下一项");
+            }
+
+            player.Use("确定");
+        }
+
+        /// <summary>Carries the nearest such items that are not there yet onto a mat, each to a spot of its own.</summary>
+        public void LayOn(SceneObject mat, string name, int count = 1)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                player.Pick(player.Nearest<PickableObject>(item => item.Get<ResourceItem>()?.resourceName == name && !Lies(item.Object, mat)).Object);
+                player.SetDownOn(mat);
+            }
+        }
+
+        /// <summary>Sets the held item down on a mat, where there is room.</summary>
+        public void SetDownOn(SceneObject mat)
+        {
+            var item = player.Held!;
+            var others = Scene.FindAll<PickableObject>().Where(other => other.Object != item).Select(other => other.Object.Position).ToList();
+            var spots = from x in (float[])[-1, 0, 1] from z in (float[])[0.4f, -0.4f] select mat.Position + new Vector3(x, 0, z);
+            var spot = spots.MaxBy(spot => MathF.Min(0.7f, others.Append(Vector3.One * 999).Min(other => (other - spot).Flat.Length())));
+            player.WalkTo(spot + Vector3.Back * 2.2f);
+            player.DropAt(spot);
+            player.Seconds(0.6f);
+            player.Until(() => Lies(item, mat), 0, $"{item.Name} lies on the mat");
+        }
+
+        public void PullLever(KiboVegeQuestMgr board) => player.Pull(board.Object.Child("Lever")!);
+
+        /// <summary>Hands in what lies on a board's mat, and unwraps the reward.</summary>
+        public SceneObject Deliver(KiboVegeQuestMgr board)
+        {
+            int commission = board.curQuestIndex;
+            player.PullLever(board);
+            player.Until(() => board.curQuestIndex == commission + 1, 1, $"commission {commission} is delivered");
+            player.Seconds(1);
+            return player.Unwrap(player.NearestItem("礼物盒"));
+        }
+
+        /// <summary>Opens a gift box and returns what was in it.</summary>
+        public SceneObject Unwrap(SceneObject box)
+        {
+            var gift = box.Require<KiboGiftBox>().giftPrefab!;
+            player.Pick(box);
+            player.Use("打开");
+            player.Seconds(1);
+            return Scene.Roots.Last(thing => thing.Source == gift);
+        }
+    }
+
+    private static bool Lies(SceneObject item, SceneObject mat) =>
+        mat.Require<BoxCollider>().Size / 2 - Vector3.Abs(item.Position - mat.Position) is { X: > -0.1f, Z: > -0.1f };
+}

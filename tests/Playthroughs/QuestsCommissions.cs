@@ -1,0 +1,90 @@
+namespace Fernhallow.Tests.Playthroughs;
+
+/// <summary>The boards, the crate and the check-ins on the island.</summary>
+public class QuestsCommissions
+{
+    [Theory]
+    [InlineData("zh-cn")]
+    [InlineData("en")]
+    public void TheBoardRefusesAnEmptyMatAndPaysForAFullOne(string language)
+    {
+        using var player = Playtester.OnIsland(new(7, 0, -19), language);
+        var board = player.Quest<KiboFarmVegeQuestQuest>().vegeQuestMgr;
+        player.Focus(board.chatInstance.Object);
+        player.Seconds(0.5f);
+        Assert.True(player.Sees("当前委托"));
+        player.Snapshot($"quests-board-{language}");
+        player.PullLever(board);
+        player.WaitToSee("蓝色餐垫上的蔬菜没有满足委托！");
+
+        var beets = new[] { player.Prepare(Things.Beet, new(4, 0.4f, -19)), player.Prepare(Things.Beet, new(6, 0.4f, -20)) };
+        player.LayOn(board.questVegeInputArea.Object, "甜菜", 2);
+        player.PullLever(board);
+        player.Seconds(0.4f);
+        player.Snapshot($"quests-delivered-{language}");
+        Assert.All(beets, beet => Assert.True(beet.IsGone()));
+        Assert.True(player.Sees("委托更新："));
+        Assert.Equal(1, board.curQuestIndex);
+        Assert.Equal(SeedBags.Pumpkin, player.Unwrap(player.NearestItem("礼物盒")).Source);
+    }
+
+    [Fact]
+    public void TheCratePaysForWhatItWantsAndLeavesTheRest()
+    {
+        using var player = Playtester.OnIsland(new(-60, 0, 27));
+        var crate = Scene.Find<KiboVegePurchaseCrate>()!;
+        (crate.demandVegeList[0], crate.refreshWhenDemandFinish) = (crate.curVegeDemand with { demandNum = 2 }, false);
+        var tossed = new[] { Crops.Tomato, Things.Beet, Things.Beet, Things.Beet }.Select(vegetable =>
+        {
+            var item = player.Pick(player.Prepare(vegetable, new(-60, 0.4f, 26)));
+            player.PlaceInto(crate.Object.Child("Crate")!);
+            player.Seconds(1);
+            return item;
+        }).ToList();
+
+        Assert.Equal([true, false, false, true], tossed.Select(item => item.IsAlive()));
+        Assert.Equal(3, Scene.Roots.Count(thing => thing.Source == Crops.Carrot && player.DistanceTo(thing.Position) < 7));
+        player.Focus(crate.chatInstance.Object);
+        player.WaitToSee("已完成");
+        player.WaitToSee($"{crate.restRefreshTime - 1} 秒");
+        player.Snapshot("quests-crate");
+    }
+
+    [Fact]
+    public void FifteenBeetsEarnAGiftAndGrowBack()
+    {
+        using var player = Playtester.OnIsland(new(12, 0, 27));
+        var plants = player.Nearest("Beet field").GetAllInChildren<PullableObject>();
+        player.Snapshot("quests-beet-field");
+        foreach (var plant in plants)
+        {
+            player.Pull(plant.Object);
+            player.WaitToSee(plant == plants[^1] ? "任务完成" : "任务进度更新：拔出 15 个甜菜");
+            player.Held!.Destroy();
+        }
+
+        var box = player.NearestItem("礼物盒");
+        Assert.InRange((box.Position - plants[^1].Object.Position).Flat.Length(), 0, 2.5f);
+        player.Seconds(1);
+        Assert.Equal(Goods.Coin, player.Unwrap(box).Source);
+        player.Pull(plants[0].Object);
+        player.WaitToSee("16/40");
+    }
+
+    [Fact]
+    public void EveryFigurineCanBeReachedAndCountsOnce()
+    {
+        using var player = Playtester.OnIsland();
+        var toys = player.Nearest("Worm figurines").Children.ToList();
+        foreach (var toy in toys)
+        {
+            player.StartAt(PathQuery.Find(NearestPath(toy.Position), toy.Position.Flat, reach: 1.5f) is [.., var end] ? end : throw new($"No way to {toy.Position}"));
+            player.Pick(toy);
+            player.Drop();
+        }
+
+        Assert.Equal([15, 15], Scene.FindAll<KiboCollectGreenWormToyQuest>().Select(level => level.greenWormCount));
+    }
+
+    private static Vector3 NearestPath(Vector3 spot) => new(spot.Z < 0 && spot.X > 33 ? 40 : 0, 0, spot.Z < 0 ? -24 : spot.Z < 45 ? 23 : 56);
+}
