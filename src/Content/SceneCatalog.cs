@@ -13,5 +13,7 @@ public static class SceneCatalog
         new("economy", EconomyScene.Build),
         new("quests", QuestsScene.Build),
         new("scripts", ScriptsScene.Build),
+        new("hands", HandsScene.Build),
+        new("righand", RigHandScene.Build),
     ];
 }

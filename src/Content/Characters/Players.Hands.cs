@@ -6,6 +6,9 @@ public static partial class Players
     /// <summary>How far ahead of the body the hands are in a pull.</summary>
     public const float Reach = 0.75f;
 
+    /// <summary>A player who carries with animated hands instead of a joint, and so cannot place.</summary>
+    public static Template RigHandPlayer => PlayerWith("Rig hand player", AddRigHands);
+
     private static void AddHands(SceneObject player, SceneObject rig)
     {
         var reach = player.Child("Reach")!;
@@ -21,7 +24,7 @@ public static partial class Players
                 defaultMovementMode = QMWPuller.MovementMode.HardFollowTarget,
             },
             new PBSwordMan(),
-            new QMWPlayerInteractionManager { focusRoot = player.AddChild("Focus root", new(0, 0.4f - Figure.Centre, 0)) },
+            Attention(player),
             new QMWHumanGrabber(),
             new QMWFocusable { lookAtTarget = rig.Bone("Head") },
             new QMWFocusablePlayer());
@@ -32,4 +35,27 @@ public static partial class Players
         weapon.SetParent(swing.AddChild(SwingRecipes.Pivot), keepWorldPose: false);
         weapon.LocalPosition = new Vector3(0, 0.62f, 0);
     }
+
+    private static void AddRigHands(SceneObject player, SceneObject rig)
+    {
+        var holding = new QMWHumanHoldAndAttackSM
+        {
+            boxObjFollowTarget = rig.Bone("BoxBone").AddChild("Box middle", new(0, 0.35f, 0)),
+            smallBoxObjFollowTarget = rig.Bone("SmallBoxBone"),
+            stickObjFollowTarget = rig.Bone("StickBone"),
+            longStickObjFollowTarget = rig.Bone("LongStickBone"),
+            dropPoint = player.AddChild("Drop point", new(0, 0.2f - Figure.Centre, 1.2f)),
+        };
+        var pulling = new QMWHumanPullSM { curPullingFollowTarget = player.AddChild("Pull point") };
+        player.With(
+            new QMWHumanInteractSM { holdAndDropSM = holding, pullSM = pulling },
+            new QMWInteractHandler(),
+            new QMWPicker(),
+            holding,
+            pulling,
+            Attention(player));
+    }
+
+    private static QMWPlayerInteractionManager Attention(SceneObject player) =>
+        new() { focusRoot = player.AddChild("Focus root", new(0, 0.4f - Figure.Centre, 0)) };
 }

@@ -4,7 +4,9 @@ namespace Fernhallow.Content;
 public static partial class Players
 {
     /// <summary>Its object stands at the middle of its capsule, <see cref="Figure.Centre"/> above the ground.</summary>
-    public static Template Player => Template.Define("Player", player =>
+    public static Template Player => PlayerWith("Player", AddHands);
+
+    private static Template PlayerWith(string template, Action<SceneObject, SceneObject> addHands) => Template.Define(template, player =>
     {
         player.With(new KiboPlayer { playerName = "P1" }, new QMWEquipmentManager(), new QMWPlayerStateComp(), new QMWPlayerPowerComp());
         player.Add(new MoneyManager());
@@ -17,7 +19,7 @@ public static partial class Players
         player.AddChild("Reach");
         player.AddChild("Overhead", new(0, 1.2f, 0));
         player.AddChild("CameraFollowPoint");
-        AddHands(player, rig);
+        addHands(player, rig);
         AddHealth(player);
         player.Add(new PBFootBaller());
         AddVoice(player, rig);

@@ -89,7 +89,8 @@ public static class HandSteps
             player.Focus(pullable);
             var pulled = player.Focused!.Require<PullableObject>();
             var back = (player.Position - pulled.Object.Position).Flat.Normalized;
-            player.Hold(Actions.ZhuaQu, () => player.Until(() => player.State == QMWPlayerState.Pulling, 1, $"{pullable.Name} is taken hold of"));
+            var puller = player.Body.Require<QMWPuller>();
+            player.Hold(Actions.ZhuaQu, () => player.Until(() => puller.isPulling, 1, $"{pullable.Name} is taken hold of"));
             player.Steer(back);
             if (atFullStretch is not null)
             {
@@ -97,7 +98,7 @@ public static class HandSteps
                 atFullStretch();
             }
 
-            player.Until(() => player.State != QMWPlayerState.Pulling, 6, $"{pullable.Name} gives");
+            player.Until(() => !puller.isPulling, 6, $"{pullable.Name} gives");
             player.Halt();
         }
 
