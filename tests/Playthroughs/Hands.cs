@@ -15,7 +15,7 @@ public class Hands
         using var player = Playtester.OnIsland(Beach);
         var item = player.NearestItem(name);
         player.Focus(item);
-        Assert.True(player.Sees(name));
+        Assert.Single(player.Texts(), name);
         player.Snapshot($"hands-{holdBone}-focus");
 
         player.Pick(item);
@@ -34,6 +34,24 @@ public class Hands
         Assert.InRange(item.Require<Collider>().Bounds.Min.Y, -0.05f, 0.05f);
         Assert.Equal(QMWPlayerState.Idle, player.State);
         player.Pick(item);
+    }
+
+    [Fact]
+    public void AttendsToTheNearerOfTwoThingsAndToNothingBehind()
+    {
+        using var player = Playtester.OnIsland(new Vector3(0, 0, -57));
+        player.Walk(Vector3.Forward, 0.2f);
+        var stone = player.Prepare(Things.Stone, player.Position + new Vector3(-1.2f, 0.2f, 0.8f));
+        player.Prepare(Things.Crate, player.Position + new Vector3(1.5f, 0.35f, 1.8f));
+        player.Seconds(1);
+        Assert.Equal(stone, player.Focused);
+        Assert.False(player.Sees("木箱"));
+        Assert.InRange(Vector3.Angle(player.Body.Bone("Head").Forward.Flat, player.Body.GetDiffVecClearY(stone)), 0, 25);
+
+        player.Walk(Vector3.Back, 0.3f);
+        player.Seconds(1);
+        Assert.False(player.Sees("石头"));
+        Assert.InRange(Vector3.Angle(player.Body.Bone("Head").Forward.Flat, player.Body.Forward), 0, 10);
     }
 
     [Fact]
@@ -66,11 +84,12 @@ public class Hands
     [Fact]
     public void PullsABeetOutOfTheGround()
     {
-        using var player = Playtester.OnIsland(BeetPatch);
+        using var player = Playtester.OnIsland(BeetPatch, language: "en");
         var pulled = 0;
         EasyEvent.RegisterCallback("PullOut[甜菜]", () => pulled++);
         var plant = player.Nearest("在土里的甜菜");
         player.Focus(plant);
+        player.WaitToSee("Beet in the ground");
         player.Snapshot("hands-beet-patch");
 
         var head = plant.Require<PullableObject>().head;
@@ -114,6 +133,15 @@ public class Hands
         Assert.Null(cart.dragger);
 
         player.Use(cart.pullable.Object, "用绳牵");
+        var hazard = player.Prepare(RidesCorner.Whirligig, player.Position);
+        player.Until(() => player.State == QMWPlayerState.RagDolling, 5);
+        hazard.Destroy();
+        Assert.Null(cart.dragger);
+        player.Until(() => player.State == QMWPlayerState.Idle);
+
+        player.WalkTo(cart.Object.Position + cart.Object.Forward * 3);
+        player.Use(cart.pullable.Object, "用绳牵");
+        Assert.Equal(QMWPlayerState.Dragging, player.State);
         player.Use("松手");
         Assert.Equal(QMWPlayerState.Idle, player.State);
     }
@@ -128,21 +156,35 @@ public class Hands
         player.WalkTo(block, within: 1.5f);
         player.CloseUp("hands-axe", player.Body.Position, distance: 5, yaw: -110);
 
-        player.Hold(Actions.ThirdInteract, 0.4f);
-        Assert.Equal(30, block.Require<Damagable>().hp);
-        player.Strip("hands-swing", () => player.Seconds(0.03f), pitch: 40);
-        player.Until(() => block.Require<Damagable>().hp == 20, 1);
+        var (axe, wood) = (player.Held!.Require<PBSwordProp>(), block.Require<Damagable>());
+        player.Hold(Actions.ThirdInteract, 0.6f);
+        Assert.Equal(30, wood.hp);
+        player.Until(() => axe.trail!.Emitting, 0.2f);
+        player.Until(() => axe.sm.IsState(QMWAttackState.RecoveryAttack), 0.3f);
+        Assert.Equal(20, wood.hp);
 
         // A press during the recovery chains the backhand.
-        var axe = player.Held!.Require<PBSwordProp>();
-        player.Until(() => axe.sm.curState is QMWAttackState.RecoveryAttack or QMWAttackState.Idle, 1);
-        var chains = axe.sm.IsState(QMWAttackState.RecoveryAttack);
-        player.Hold(Actions.ThirdInteract, () => Assert.Equal(chains ? 1 : 0, axe.curAttackAnimIndex));
-        player.Seconds(1);
+        player.Hold(Actions.ThirdInteract, 0.3f);
+        Assert.Equal(1, axe.curAttackAnimIndex);
+        player.Strip("hands-swing", () => player.Seconds(0.03f), pitch: 25, yaw: -70);
+        player.Seconds(0.5f);
+        Assert.Equal(10, wood.hp);
+
         player.Swing();
         player.Seconds(1);
         Assert.InRange(player.NearestItem("树枝").GetDist(block), 0, 6);
         player.Snapshot("hands-firewood");
+    }
+
+    [Fact]
+    public void FeedsAMineralToTheRockCrusher()
+    {
+        using var player = Playtester.OnIsland(new Vector3(-15.5f, 0, 13));
+        var ore = player.Prepare(Things.Stone, player.Position + new Vector3(1.5f, 0.2f, 0)).With(new KiboMineral());
+        player.Pick(ore);
+        player.DropAt(player.Nearest<KiboRockCrasher>().resourceArea.Object.Position);
+        player.Until(() => ore.IsGone(), 1);
+        player.Snapshot("hands-crusher");
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public static partial class Players
     private static void AddHands(SceneObject player, SceneObject rig)
     {
         var reach = player.Child("Reach")!;
-        reach.LocalPosition = new Vector3(0, -0.15f, Reach);
+        reach.LocalPosition = new Vector3(0, -0.3f, Reach);
         var picker = new PBHumanPicker { objFlashToPickJoint = true, qmwWalkMgr = rig.Require<QMWWalkMgr>() };
         player.With(
             new PBHumanInteractHandler { pbPicker = picker },

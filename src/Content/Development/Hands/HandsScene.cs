@@ -114,7 +114,7 @@ public static partial class HandsScene
             exhibit, "Plug", -1.5f,
             Box(0.36f, 0.36f, 0.3f, Palette.Yellow) + Box(0.05f, 0.14f, 0.24f, Palette.Steel).At(0.09f, 0, 0.22f).Paired(),
             new StaticPickableElectricPlug { staticPoint = reel, dragStrength = 700 });
-        plug.With(new Plug(), new ElectricProvider());
+        plug.With(new Plug(), new ElectricProvider()).Require<Collider>().Surface = new Surface(0.1f, FrictionCombine: Combine.Minimum);
         reel.Add(new TubeView { Points = [reel, plug], Radius = 0.035f, Material = new Material(Palette.Ink) });
 
         Plinth(exhibit, "Socket", Palette.White, 1.5f).With(new Socket(), new Battery()).Slot(new QMWSocket(), new(0, 0.6f, 0));

@@ -45,8 +45,9 @@ public static class RigHandScene
 
         scene.Place(HandsScene.Dummy, new(4, 0, 7));
         scene.Place(Things.BeetPlant, new(-6, 0, -3));
-        var stand = scene.Place(Things.Stand, new(-3, 0, 7)).Require<QMWItemSlot>();
-        (stand.dynamicPreview, stand.previewMat) = (true, new Material(Palette.Mint) { Glow = 0.5f });
+        scene.AddChild("Stand", new(-3, 0.9f, 7))
+            .Looks(Taper(0.5f, 0.35f, 0.5f, Palette.Stone).Above(0.15f, Palette.Cream).At(y: -0.65f))
+            .Slot(new QMWGenericSlot { dynamicPreview = true, previewMat = new Material(Palette.Mint) { Glow = 0.5f } }, Vector3.Zero);
     }
 
     private static void SwingWhatIsHeld()

@@ -9,8 +9,6 @@ public class PBBone : Component
     /// <summary>The usual seconds for a bone to reach a new anchor.</summary>
     public const float DefaultTransition = 0.18f;
 
-    private const float LongestStray = 1.5f;
-
     // A bone that is left further behind than this was teleported away from, and could catch on anything on the way.
     private const float Leash = 1.5f;
 
@@ -45,10 +43,6 @@ public class PBBone : Component
     public Vector3 archoringTarPos { get; private set; }
 
     public Quaternion archoringTarRot { get; private set; }
-
-    /// <summary>After a teleport, or snagged on something, a spring alone would never get the bone past the walls in between.</summary>
-    private bool IsLeftBehind => !rb.IsKinematic && isConneting && connecterJoint.LinearDrive.Spring > 0
-        && Vector3.Distance(rb.Position, connetingTarget!.Position) > LongestStray;
 
     public bool isConneting => connetingTarget.IsAlive();
 
@@ -153,12 +147,6 @@ public class PBBone : Component
         {
             UpdateArchoring(local: false);
             isUpdatedArchoring = false;
-        }
-
-        if (IsLeftBehind)
-        {
-            ResetPos();
-            rb.Stop();
         }
     }
 

@@ -7,6 +7,9 @@ public class UI_FocusObjectNameTips : SingletonMono<UI_FocusObjectNameTips>
     public string? content = "";
     public SceneObject? background;
 
+    /// <summary>What the name bubble says just now. A hint that would only repeat it is left out.</summary>
+    public string alreadyNamed = "";
+
     // After everything that writes a hint.
     protected override int StepOrder => 800;
 
@@ -17,6 +20,7 @@ public class UI_FocusObjectNameTips : SingletonMono<UI_FocusObjectNameTips>
     {
         if (text != null)
         {
+            content = alreadyNamed.EndsWith(content ?? "", StringComparison.Ordinal) ? "" : content;
             background?.SetActive(!string.IsNullOrEmpty(content));
             text.Text = content ?? "";
             content = "";
