@@ -110,6 +110,34 @@ public class HandVariants
         });
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(20)]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void EverySwingOfAComboLandsOnceWhateverTheFrameRate(int framesPerSecond)
+    {
+        using var player = At("Tools");
+        var sword = player.Pick("小木剑").Require<PBSwordProp>();
+        player.ClosePopups();
+        var dummy = player.Nearest("Dummy").Require<Damagable>();
+        var blows = 0;
+        dummy.onGetDamage.AddListener(() => blows++);
+        player.WalkTo(dummy.Object.Position + Vector3.Back * 3, within: 0.3f);
+        player.WalkTo(dummy.Object, within: 1.8f);
+
+        player.FramesPerSecond = framesPerSecond;
+        for (var swing = 1; swing <= 6; swing++)
+        {
+            player.Hold(Actions.ThirdInteract, swing > 3 ? 0.3f : 0);
+            player.Until(() => sword.sm.IsState(QMWAttackState.RecoveryAttack), 1);
+            player.Seconds(0.08f);
+            Assert.Equal(swing, blows);
+        }
+
+        Assert.Equal(30, player.Body.GetInChildren<Damagable>()!.hp);
+    }
+
     [Fact]
     public void TheJarGivesUpItsSweetAndTheLeverSpringsBack()
     {

@@ -33,6 +33,7 @@ public class Hands
         player.Seconds(1);
         Assert.InRange(item.Require<Collider>().Bounds.Min.Y, -0.05f, 0.05f);
         Assert.Equal(QMWPlayerState.Idle, player.State);
+        player.Until(() => item.Require<Body>().IsSleeping, 4);
         player.Pick(item);
     }
 
@@ -46,12 +47,14 @@ public class Hands
         player.Seconds(1);
         Assert.Equal(stone, player.Focused);
         Assert.False(player.Sees("木箱"));
-        Assert.InRange(Vector3.Angle(player.Body.Bone("Head").Forward.Flat, player.Body.GetDiffVecClearY(stone)), 0, 25);
+        Assert.InRange(HeadTurn(), -70, -10);
 
         player.Walk(Vector3.Back, 0.3f);
         player.Seconds(1);
         Assert.False(player.Sees("石头"));
-        Assert.InRange(Vector3.Angle(player.Body.Bone("Head").Forward.Flat, player.Body.Forward), 0, 10);
+        Assert.InRange(HeadTurn(), -5, 5);
+
+        float HeadTurn() => Maths.DeltaAngle(player.Body.Forward.Yaw, player.Body.Bone("Head").Forward.Yaw);
     }
 
     [Fact]
@@ -133,7 +136,7 @@ public class Hands
         Assert.Null(cart.dragger);
 
         player.Use(cart.pullable.Object, "用绳牵");
-        var hazard = player.Prepare(RidesCorner.Whirligig, player.Position);
+        var hazard = player.Prepare(RidesCorner.Whirligig, player.Position + Vector3.Left * 1.9f);
         player.Until(() => player.State == QMWPlayerState.RagDolling, 5);
         hazard.Destroy();
         Assert.Null(cart.dragger);
@@ -182,8 +185,9 @@ public class Hands
         using var player = Playtester.OnIsland(new Vector3(-15.5f, 0, 13));
         var ore = player.Prepare(Things.Stone, player.Position + new Vector3(1.5f, 0.2f, 0)).With(new KiboMineral());
         player.Pick(ore);
-        player.DropAt(player.Nearest<KiboRockCrasher>().resourceArea.Object.Position);
-        player.Until(() => ore.IsGone(), 1);
+        player.WalkTo(player.Nearest<KiboRockCrasher>().resourceArea.Object, within: 1);
+        Assert.True(ore.IsGone());
+        Assert.Equal(QMWPlayerState.Idle, player.State);
         player.Snapshot("hands-crusher");
     }
 

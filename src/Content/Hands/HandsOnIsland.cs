@@ -28,10 +28,10 @@ public static class HandsOnIsland
 
     private static void BuildFlotsam(SceneObject beach)
     {
-        beach.Set(Things.Crate, new(-5, 0, -58.2f), yaw: 15);
-        beach.Set(Things.Crate, new(-12.4f, 0, -57.2f), yaw: -20);
+        beach.Set(Things.Crate, new(-4, 0, -58.6f), yaw: 15);
+        beach.Set(Things.Crate, new(-11.4f, 0, -57.6f), yaw: -20);
         beach.Set(Things.Crate, new(-14.2f, 0, -58.8f), yaw: 35);
-        beach.Place(Things.Stand, new(-8.6f, 0, -56.8f));
+        beach.Place(Things.Stand, new(-6.4f, 0, -57f));
         beach.Set(Things.Stone, new(-7.6f, 0, -60.2f), yaw: 40);
         beach.Set(Things.Stone, new(-10.8f, 0, -61), yaw: 110);
         beach.Set(Things.Stone, new(-17.5f, 0, -62.5f));

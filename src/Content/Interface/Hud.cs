@@ -33,7 +33,7 @@ public static class Hud
     /// <summary>Pressing the prompt pulls too, for players without keys.</summary>
     private static void AddPullPrompt(SceneObject screen)
     {
-        var prompt = screen.AddRect("Pull prompt").AsPill().Pin(Anchor.Bottom, y: 146).Inactive();
+        var prompt = screen.AddRect("Pull prompt").AsPill().Pin(Anchor.Bottom, y: 222).Inactive();
         prompt.Add(new QMWOnScreenButton { action = Actions.ZhuaQu }).Require<Image>().BlocksPointer = true;
         prompt.AddIcon(Icons.Sprout, 40);
         prompt.AddCaption("", 30).Object.Add(new KeyCaption { action = Actions.ZhuaQu, sentence = "按住 {0} 并向后走" });

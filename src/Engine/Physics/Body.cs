@@ -122,6 +122,9 @@ public sealed class Body : Component
         }
     }
 
+    /// <summary>A further downward acceleration for one step. Like gravity, and unlike a force, it lets the body fall asleep.</summary>
+    public void AddGravity(float acceleration) => Link.Weigh(acceleration);
+
     /// <summary>Pushes at a point of the world, which also sets the body spinning.</summary>
     public void AddForceAt(Vector3 force, Vector3 point, Push push = Push.Force)
     {

@@ -157,6 +157,13 @@ internal sealed class BodyLink(Body body)
         }
     }
 
+    /// <summary>Writes past the solver's setter, which would restart the countdown to sleep.</summary>
+    public void Weigh(float extraGravity)
+    {
+        if (Native is { IsActive: true } && !body.IsKinematic)
+            Native.Data.Velocity.Y -= extraGravity * Clock.FixedStep;
+    }
+
     public Vector3 SpinFrom(Vector3 angularImpulse)
     {
         var rotation = Pose.Rotation;

@@ -112,8 +112,9 @@ public partial class SceneObject
     public bool Send(string message, object? argument = null)
     {
         bool received = false;
-        foreach (var component in IsActive ? components.ToArray() : [])
+        for (int i = 0; IsActive && i < components.Count; i++)
         {
+            var component = components[i];
             if (Messages.Receiver(component.GetType(), message, argument) is not { } method)
                 continue;
             received = true;
@@ -132,8 +133,9 @@ public partial class SceneObject
     /// <summary>Sends a message to this object and to everything below it.</summary>
     public void Broadcast(string message, object? argument = null)
     {
-        foreach (var below in Tree().ToArray())
-            below.Send(message, argument);
+        Send(message, argument);
+        for (int i = 0; IsActive && i < children.Count; i++)
+            children[i].Broadcast(message, argument);
     }
 
     /// <summary>Sends a message to this object and to everything above it.</summary>

@@ -77,6 +77,23 @@ public sealed class HandTests : IDisposable
         Assert.InRange(Vector3.Distance(rest, plant.head.Position), 0, 0.02f);
     }
 
+    [Fact]
+    public void AnotherPlayersFocusNeitherShowsHereNorSpoilsOurs()
+    {
+        var guest = Scene.Find<NetworkPlayerHandler>()!.SpawnGuest("P2", seat: 1).Require<QMWPlayerInteractionManager>();
+        var pump = Scene.Find<QMWHoldInteractable>()!.Object;
+        ObjectTeleportHelper.TeleportTo(guest.Object, pump.Position + new Vector3(0, 1, -1.3f), Quaternion.Identity);
+        stage.Frames(3);
+        Assert.Equal(("Pump", ""), (guest.FocusHint, UI_FocusObjectNameTips.Instance.text!.Text));
+
+        // To a guest with full hands the stone before us is nothing, and the guest asks it last.
+        guest.interactHandler.HandlePick(Spawn(Things.Stick));
+        ObjectTeleportHelper.TeleportTo(guest.Object, stage.Body.Position + stage.Body.Right * 1.2f, stage.Body.Rotation);
+        stage.Prepare(Things.Stone, stage.Position + stage.Body.Forward * 1.5f + Vector3.Up * 0.2f);
+        stage.Frames(3);
+        Assert.True(stage.IsOffered("拾取"));
+    }
+
     public void Dispose() => stage.Dispose();
 
     private PickableObject Spawn(Template item) => stage.Prepare(item, stage.Position + Vector3.One).Require<PickableObject>();

@@ -47,7 +47,7 @@ public static class RigHandScene
         scene.Place(Things.BeetPlant, new(-6, 0, -3));
         scene.AddChild("Stand", new(-3, 0.9f, 7))
             .Looks(Taper(0.5f, 0.35f, 0.5f, Palette.Stone).Above(0.15f, Palette.Cream).At(y: -0.65f))
-            .Slot(new QMWGenericSlot { dynamicPreview = true, previewMat = new Material(Palette.Mint) { Glow = 0.5f } }, Vector3.Zero);
+            .Slot(new QMWGenericSlot { dynamicPreview = true, previewMat = new Material(new Color(2, 2.4f, 2.4f, 0.5f)) { SeeThrough = true, Glow = 0.7f } }, Vector3.Zero);
     }
 
     private static void SwingWhatIsHeld()

@@ -248,9 +248,9 @@ public class PickableObject : Component, IFocusable, IPickable, IPlaceable, ITag
 
     protected override void OnFixedStep()
     {
-        if (picker is null && rb is { UseGravity: true, IsKinematic: false, IsSleeping: false })
+        if (picker is null && rb is { UseGravity: true })
         {
-            rb.AddForce(Vector3.Down * additiveGravity, Push.Acceleration);
+            rb.AddGravity(additiveGravity);
         }
     }
 

@@ -14,6 +14,9 @@ public class QMWPlayerInteractionManager : BaseInteractionManager, IQMWActionHan
     public IQMWInteractHandler interactHandler { get; private set; } = null!;
     public QMWPlayerStateComp playerStateComp { get; private set; } = null!;
 
+    /// <summary>The name tip of this player's last scan, wherever the player sits.</summary>
+    public string FocusHint { get; private set; } = "";
+
     public virtual void RegisterActionOnUpdate()
     {
         if (!Object.IsActive || (Object.Get<QMWActLocker>() is { } locker && locker.CheckHasLocker(locker.interactionLockers)))
@@ -24,7 +27,9 @@ public class QMWPlayerInteractionManager : BaseInteractionManager, IQMWActionHan
         // Another player near the same target may have been the last to ask it.
         if (isFocusing && focusing.GatheredFor != this)
         {
+            var tip = SetTipAside();
             focusing.FreshAndCheckFocusComps(this);
+            PutTipBack(tip);
         }
 
         var wasEmptyHanded = interactComp.holdingItem is null;
@@ -161,8 +166,25 @@ public class QMWPlayerInteractionManager : BaseInteractionManager, IQMWActionHan
 
     protected override void OnUpdate()
     {
+        var tip = SetTipAside();
         base.OnUpdate();
+        FocusHint = PutTipBack(tip);
         EndAbandonedUses();
+    }
+
+    private static string SetTipAside()
+    {
+        var tip = UI_FocusObjectNameTips.TryGetInstance()?.content ?? "";
+        UI_FocusObjectNameTips.Show("");
+        return tip;
+    }
+
+    /// <summary>There is one name tip, and only the player at this machine may keep it. Returns what this player wrote.</summary>
+    private string PutTipBack(string tip)
+    {
+        var written = SetTipAside();
+        UI_FocusObjectNameTips.Show(written.Length > 0 && playerName == QMWPlayerActionManager.LocalPlayerName ? written : tip);
+        return written;
     }
 
     private ActionInput Offer(string action, string label) => QMWPlayerActionManager.Offer(playerName, action, label);

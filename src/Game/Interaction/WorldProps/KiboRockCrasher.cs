@@ -9,6 +9,11 @@ public class KiboRockCrasher : Component
 
     protected override void OnUpdate()
     {
+        if (resourceArea.AreaItems.Count == 0)
+        {
+            return;
+        }
+
         foreach (var mineral in resourceArea.GetResourcesOfComp<KiboMineral>(-1))
         {
             mineral.Object.Destroy();
