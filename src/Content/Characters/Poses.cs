@@ -25,6 +25,7 @@ public static class Poses
     {
         footSetting = { footHeightCurve = Curve.Smooth((0, 0), (0.4f, 0.3f), (1, 0)) },
         handSetting = { handPoseDuration = 0.17f },
+        lookAtSetting = { lookAtWeight_head = 0.45f },
         bodySetting =
         {
             bodyHeightCurve = Curve.Smooth((0, 0), (0.3f, 0.16f), (1, 0)),

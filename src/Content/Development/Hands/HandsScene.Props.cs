@@ -3,7 +3,7 @@ namespace Fernhallow.Content;
 // The exhibits that are used, pushed or pulled.
 public static partial class HandsScene
 {
-    public static Template Pellet => Template.Define("Pellet", pellet => pellet
+    public static Template Pea => Template.Define("Pea", pea => pea
         .Looks(Ball(0.12f, Palette.Orange))
         .With(new SphereCollider { Radius = 0.15f, IsTrigger = true }, new Body { IsKinematic = true })
         .With(new DamageArea { activeOnStart = true, destoryOnDamage = true, damageTags = [DamageTags.Attack] })
@@ -36,7 +36,7 @@ public static partial class HandsScene
             _interactDesc = "Shoot",
             shootPoint = gun.AddChild("Muzzle", new(0, 0.14f, 0.6f)),
             shootInterval = 0.4f,
-            bulletPrefab = Pellet,
+            bulletPrefab = Pea,
             shootEffectPrefab = Effects.Shoot,
         });
         exhibit.Place(Dummy, new(-1.2f, 0, 2.5f));
