@@ -12,6 +12,7 @@ public static class SceneCatalog
         new("course", CourseScene.Build),
         new("economy", EconomyScene.Build),
         new("quests", QuestsScene.Build),
+        new("character", CharacterScene.Build),
         new("scripts", ScriptsScene.Build),
         new("hands", HandsScene.Build),
         new("righand", RigHandScene.Build),

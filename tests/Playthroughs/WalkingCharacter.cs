@@ -1,28 +1,150 @@
 namespace Fernhallow.Tests.Playthroughs;
 
-/// <summary>How the player's soft body stands, starts, runs, turns and stops.</summary>
+/// <summary>How the soft body of a player, and of an animal, stands, starts, runs, turns and stops.</summary>
 public class WalkingCharacter
 {
-    private static readonly Vector3 OpenPath = new(-14, 0, -24);
+    private static readonly Vector3 OpenPath = new(-20, 0, -24);
 
     [Fact]
-    public void Sits_for_a_portrait()
+    public void ThePlayerIsDressedAndBobsLeansAndSettles()
     {
         using var player = Playtester.OnIsland(OpenPath);
         player.Seconds(1);
+        Assert.DoesNotContain(player.Figure.GetAllInChildren<Drawable>(), view => view.Material.Color.A == 0);
         player.Snapshot("character-standing");
         player.CloseUp("character-close", player.Body.Position, distance: 4.5f, pitch: 12, yaw: 20);
-        player.Strip("character-round", () => player.Face(player.Position + Quaternion.Euler(0, 50, 0) * player.Body.Forward), pitch: 30);
 
-        player.Face(player.Position + Vector3.Right);
+        var body = player.Figure.Bone("Body");
+        List<float> heights = [], leans = [];
         player.Steer(Vector3.Right);
         player.Strip("character-start", () => player.Frames(4));
-        player.Strip("character-walk", () => player.Frames(3));
-        player.Steer(Vector3.Back);
-        player.Strip("character-turn", () => player.Frames(3));
-        player.Steer(Vector3.Right);
+        player.Strip("character-walk", () => Watch(heights, () => body.Position.Y));
+        player.Steer(Vector3.Left + Vector3.Back);
+        player.Strip("character-turn", () => Watch(leans, () => body.Right.Y));
+        player.Steer(Vector3.Left);
         player.Seconds(0.7f);
         player.Steer(Vector3.Zero);
         player.Strip("character-stop", () => player.Frames(5));
+        player.Seconds(1);
+
+        Assert.InRange(heights.Max() - heights.Min(), 0.06f, 0.3f);
+        Assert.True(leans.Min() < -0.12f, "A turn to the right dips the right shoulder.");
+        Assert.True(player.Slack < 0.02f);
+
+        void Watch(List<float> values, Func<float> read)
+        {
+            player.Frames(3);
+            values.Add(read());
+        }
+    }
+
+    [Fact]
+    public void FeetAlternateWithoutSlidingWhileTheArmsSwingAgainstThem()
+    {
+        using var player = Playtester.OnIsland(OpenPath);
+        var (gait, leg) = (player.Gait, player.Figure.Bone("LLeg").Require<QMWIK>());
+        var (foot, leftHand, rightHand) = (player.Figure.Bone("LFoot"), player.Figure.Bone("LHand"), player.Figure.Bone("RHand"));
+        var restingLeg = Vector3.Distance(leg.start.Position, leg.end.Position);
+        Assert.True(restingLeg < leg.oriLength, "A leg at rest is bent.");
+        player.Steer(Vector3.Right);
+        player.Seconds(1);
+
+        var steps = "";
+        gait.onStepLEvent.AddListener(() => steps += "L");
+        gait.onStepREvent.AddListener(() => steps += "R");
+        for (var stride = 0; stride < 4; stride++)
+        {
+            player.Until(() => gait.lFootDriver is { isSteping: true, stepProcess: > 0.4f and < 0.7f });
+            Assert.True(foot.Position.Y > 0.12f, "The stepping foot is lifted.");
+            player.Until(() => gait.rFootDriver!.isSteping);
+            Assert.True(rightHand.Position.X > leftHand.Position.X + 0.3f, "With the left foot ahead, so is the right hand.");
+
+            player.Frames(4);
+            var planted = foot.Position;
+            player.Until(() => gait.lFootDriver!.isSteping || Vector3.Distance(foot.Position, planted) > 0.02f);
+            Assert.True(gait.lFootDriver!.isSteping, "The planted foot slid.");
+            Assert.True(Vector3.Distance(leg.start.Position, leg.end.Position) > leg.oriLength, "The trailing leg is stretched.");
+            Assert.True(Vector3.Distance(leg.end.Position, foot.Position) < 0.2f, "The leg stays on its foot.");
+        }
+
+        Assert.Matches("^R?(LR)+L?$", steps);
+    }
+
+    [Fact]
+    public void AfterAnyWalkTurnOrTeleportTheFeetComeToRestUnderTheBody()
+    {
+        using var player = Playtester.In("character", at: new(-20, 0, -20));
+        var steps = 0;
+        player.Gait.onStepLEvent.AddListener(() => steps++);
+        player.Gait.onStepREvent.AddListener(() => steps++);
+        foreach (var seconds in (float[])[0.04f, 0.12f, 0.6f])
+        {
+            foreach (var turn in (int[])[45, -45, 90, -90, 135, -135, 180])
+            {
+                player.Walk(Quaternion.Euler(0, turn, 0) * player.Body.Forward, seconds);
+                AssertRests($"a turn of {turn} for {seconds} s");
+            }
+        }
+
+        foreach (var distance in (float[])[2, 30])
+        {
+            player.StartAt(player.Position + Vector3.Right * distance);
+            AssertRests($"a teleport of {distance}");
+        }
+
+        void AssertRests(string after)
+        {
+            player.Seconds(1.5f);
+            steps = 0;
+            player.Seconds(1);
+            Assert.True(steps == 0, $"The feet tap on after {after}.");
+            Assert.True(player.DistanceTo(player.Figure.Bone("LFoot").Position) < 0.45f && player.DistanceTo(player.Figure.Bone("RFoot").Position) < 0.45f, $"A foot is astray after {after}.");
+            Assert.True(Vector3.Distance(player.Gait.skeleton.GetBone("RHand")!.Object.LocalPosition, Content.Figure.Hand) < 0.01f, $"The hands hang after {after}.");
+        }
+    }
+
+    [Fact]
+    public void ABumpSetsTheBodyWobblingAndTheHeadTurnsToAnItem()
+    {
+        using var player = Playtester.OnIsland(OpenPath);
+        player.Prepare(Scenery.Crate, OpenPath + new Vector3(6, 0, 0));
+        player.Steer(Vector3.Right);
+        player.Seconds(0.6f);
+        player.Until(() => player.Gait.qmwPara.speed < 1);
+        player.Steer(Vector3.Zero);
+        var wobble = 0f;
+        player.Strip("character-bump", () =>
+        {
+            player.Frames(3);
+            wobble = MathF.Max(wobble, Vector3.Angle(player.Figure.Bone("Head").Up, player.Gait.skeleton.GetBone("Head")!.Object.Up));
+        });
+        player.Seconds(1.5f);
+        Assert.InRange(wobble, 8, 60);
+        Assert.True(player.Slack < 0.03f);
+
+        player.Walk(Vector3.Left, 1);
+        var beet = player.Prepare(Things.Beet, player.Position + new Vector3(-1.5f, 0.3f, 1.3f));
+        player.Seconds(1);
+        Assert.Equal(beet, player.Focused);
+        Assert.InRange(Vector3.SignedAngle(player.Body.Forward, player.Figure.Bone("Head").Forward.Flat, Vector3.Up), 8, 45);
+    }
+
+    [Fact]
+    public void TheDogTrotsCrosswiseAndTheFrogHopsWithBothFeet()
+    {
+        using var player = Playtester.OnIsland(new(-61, 0, -32));
+        var (dog, frog) = (player.Nearest("Dog"), player.Nearest("Frog"));
+        var (front, hind, legs) = (dog.Bone("Front legs").Require<QMWWalkMgr>(), dog.Bone("Hind legs").Require<QMWWalkMgr>(), frog.GetInChildren<QMWWalkMgr>()!);
+        player.Seconds(2);
+        for (var stride = 0; stride < 5; stride++)
+        {
+            player.Until(() => front.lFootDriver is { isSteping: true, stepProcess: > 0.4f and < 0.7f });
+            Assert.True(hind.rFootDriver!.isSteping && !hind.lFootDriver!.isSteping);
+            player.Until(() => legs.lFootDriver is { isSteping: true, stepProcess: > 0.4f and < 0.7f });
+            Assert.True(legs.rFootDriver!.footBone.Position.Y > 0.1f && legs.lFootDriver!.footBone.Position.Y > 0.1f);
+        }
+
+        player.CloseUp("character-frog", frog.Position, distance: 4, yaw: frog.Forward.Yaw + 140);
+        player.CloseUp("character-dog", dog.Position, distance: 4, yaw: dog.Forward.Yaw + 120);
     }
 }

@@ -25,6 +25,7 @@ public static partial class Players
         AddVoice(player, rig);
         AddFirstPerson(player, rig);
         player.Add(new KiboBuffDamageReciver { damageTagFilter = [RidesCorner.RiseTag], buffTargetObj = rig, buffPrefab = RidesCorner.RiseBuff });
+        KickUpDust(rig);
         foreach (var name in Followed)
         {
             rig.Bone(name).Add(new Body { IsKinematic = true, Interpolate = false });
@@ -68,6 +69,13 @@ public static partial class Players
 
     /// <summary>The bones that both skeletons have.</summary>
     private static string[] Followed => ["Body", "Head", "LHand", "RHand", "LFoot", "RFoot"];
+
+    private static void KickUpDust(SceneObject rig)
+    {
+        var walk = rig.Require<QMWWalkMgr>();
+        walk.onStepLEvent.Bind(rig.Bone("LFoot").Bursts(Bits.Dust(0.45f, Palette.Cream), 1).Play);
+        walk.onStepREvent.Bind(rig.Bone("RFoot").Bursts(Bits.Dust(0.45f, Palette.Cream), 1).Play);
+    }
 
     private static SceneObject PhysicsBone(SceneObject parent, string name, Vector3 at, Drive pull, Drive turn)
     {

@@ -71,8 +71,8 @@ public static class RidesCorner
         Scenery.Bunting(corner, new(-75, 0, -27.4f), new(-63, 0, -27.4f));
 
         corner.Place(Whirligig, new(-72.5f, 0, -35.2f));
-        corner.Place(Cactus, new(-76.5f, 0, -31));
-        Signs.Readable(corner, "Whirligig sign", new(-68.6f, 0, -33.4f), "小心旋转拳套！");
+        corner.Place(Cactus, new(-76.6f, 0, -29.4f));
+        Signs.Readable(corner, "Whirligig sign", new(-75.6f, 0, -32.2f), "小心旋转拳套！");
         corner.Place(BubbleSpring, new(-63.5f, 0, -35.5f));
         Signs.Readable(corner, "Bubble sign", new(-63.5f, 0, -33.4f), "踩一踩泡泡泉，长高一分钟！");
         corner.Roams(Animals.Dog, new(-57.5f, 0, -35.5f), radius: 2.4f);

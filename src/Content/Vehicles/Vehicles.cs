@@ -62,11 +62,11 @@ public static partial class Vehicles
     {
         const float WheelRadius = 0.36f, Crank = 0.13f;
         Vector3 rear = new(0, WheelRadius, -0.62f), front = new(0, WheelRadius, 0.62f), axle = new(0, 0.33f, 0);
-        Vector3 seatTop = new(0, 0.76f, -0.2f), headTube = new(0, 0.86f, 0.48f);
+        Vector3 seatTop = new(0, 0.82f, -0.26f), headTube = new(0, 0.86f, 0.48f);
         var frame = bicycle.Drives(seat, handling, bicycle.Name, mass: 20, lean: 14).Looks(
             Rod(axle, seatTop, 0.05f, paint),
             Rod(axle, headTube, 0.055f, paint),
-            Tube(0.045f, 0.045f, paint, new(0, 0.62f, -0.14f), new(0, 0.68f, 0.2f), headTube),
+            Tube(0.045f, 0.045f, paint, new(0, 0.64f, -0.17f), new(0, 0.68f, 0.2f), headTube),
             (Rod(axle, rear + new Vector3(0.08f, 0, 0), 0.032f, paint) + Rod(seatTop, rear + new Vector3(0.08f, 0, 0), 0.032f, paint)).Paired(),
             Mudguard(WheelRadius, 120).Turned(x: -15).At(rear));
         var rearWheel = frame.AddWheel("BackwardWheel", rear, SpokedWheel(WheelRadius));
@@ -100,6 +100,7 @@ public static partial class Vehicles
                 steeringWheelList = [handlebar],
                 rWheelMeshList = [frontWheel, rearWheel],
                 saddle = saddle,
+                saddlePitchMax = 12,
                 saddleRollWave = 3,
                 pedalAxle = pedalAxle,
                 pedalRollingSpeed = 380,

@@ -68,7 +68,10 @@ public class PBRagDollSwitcher : Component
 
         isRagDoll = needAutoReset = false;
         ragDollObj?.Destroy();
-        ObjectTeleportHelper.TeleportPositionTo(oriObj, VisibleBody.Position);
+
+        // No lower than they stood: the middle of a lying body would put the capsule, and the feet, into the ground.
+        var lying = VisibleBody.Position;
+        ObjectTeleportHelper.TeleportPositionTo(oriObj, lying with { Y = MathF.Max(lying.Y, oriObj.Position.Y) });
         oriObj.SetActive(true);
         oriArchoringMgr.ConnectingAllSameNamePBBoneToQMWBone();
         CameraManager.Instance.NetworkSetCameraFollow(kiboplayer.playerName, oriObj);
@@ -90,13 +93,19 @@ public class PBRagDollSwitcher : Component
 
         var picker = player.Get<IPicker>();
         var held = picker?.holdingObj.IfAlive();
-        prevToolObject = held?.Get<PBSwordProp>()?.Get<PickableObject>();
+        prevToolObject = held?.Get<KiboBackpackItem>()?.category == KiboBackpackItemCategory.Tool ? held.Get<PickableObject>() : null;
         picker?.Drop();
         player.Get<QMWPuller>()?.RestPull();
         player.Get<QMWDragger>()?.RestDrag();
         player.Get<QMWHumanGrabber>()?.RestGrab();
 
         var playerName = player.Require<QMWPlayerInteractionManager>().playerName;
+        if (KiboWorkshopMgr.IsPlayerInWorkshopMode(playerName))
+        {
+            KiboWorkshopMgr.ExitWorkshopMode(playerName);
+        }
+
+        KiboNetworkUIMgr.Instance.CloseBackpackAndQuestUI(playerName);
         QMWPlayerActionManager.AddActionCondition(playerName, DontAllowUIAction);
         QMWPlayerActionManager.LockAllPlayerActions(player, this, true);
     }

@@ -70,6 +70,15 @@ public class QMWFootDriver : QMWBoneDriver
         }
     }
 
+    /// <summary>Puts a standing foot back on its place after its parent has moved.</summary>
+    public void StayPlanted()
+    {
+        if (sm.IsState(State.Stand) && footBone.Position != archoringPos)
+        {
+            SetGlobalPosition(archoringPos);
+        }
+    }
+
     public void Step(Action? stepFinishCallBack)
     {
         this.stepFinishCallBack = stepFinishCallBack;

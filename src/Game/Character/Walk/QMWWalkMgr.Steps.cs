@@ -104,14 +104,14 @@ public partial class QMWWalkMgr
         }
 
         var striding = isMoving || isTurning;
-        var furthest = MathF.Max(lFootDriver.GetDisToTargetPos(), rFootDriver.GetDisToTargetPos());
+        var (leftStrays, rightStrays) = (IsOutOfRange(lFootDriver), IsOutOfRange(rFootDriver));
         if (striding)
         {
             // The feet are compared by where they would land, and only a stepping walk aims ahead.
             walkState = WalkState.Steping;
             RefreshFootTargets();
         }
-        else if (furthest < stepSetting.stepTriggerDis * rootScale)
+        else if (!leftStrays && !rightStrays)
         {
             lastStepWasLeft = null;
             return;
@@ -124,9 +124,12 @@ public partial class QMWWalkMgr
         }
         else
         {
-            StepToTarget(LeftStepsFirst(lFootDriver, rFootDriver), striding);
+            // A standing foot that is in its place would step on the spot for ever, and the stray one never come back.
+            StepToTarget(striding || leftStrays == rightStrays ? LeftStepsFirst(lFootDriver, rFootDriver) : leftStrays, striding);
         }
     }
+
+    private bool IsOutOfRange(QMWFootDriver foot) => foot.GetDisToTargetPos() >= stepSetting.stepTriggerDis * rootScale;
 
     private void StepToTarget(bool left, bool striding) => Step(
         left,

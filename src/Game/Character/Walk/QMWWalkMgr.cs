@@ -143,8 +143,7 @@ public partial class QMWWalkMgr : Component
         bodyDriver?.SetBodyPosLocal(curKFReader.GetBoneInfo("Body").localPosition);
         PlaceHand(lHandDriver);
         PlaceHand(rHandDriver);
-        PlaceFoot(lFootDriver);
-        PlaceFoot(rFootDriver);
+        PlaceFeet();
     }
 
     protected override void OnCreate()
@@ -159,14 +158,33 @@ public partial class QMWWalkMgr : Component
         attendWalkMgr?.onStepREvent.AddListener(OnLeaderStepR);
     }
 
+    // Whoever was switched off to ride or to tumble comes back somewhere else, though seldom far enough to count as teleported.
+    protected override void OnEnable()
+    {
+        if (HasStarted)
+        {
+            PlaceFeet();
+        }
+    }
+
     protected override void OnStart() => InitPose();
+
+    // For a physics step the character is moved on from where it was last shown, and its feet with it. The physics feet would
+    // follow that, and shuffle on the spot.
+    protected override void OnFixedStep()
+    {
+        if (Vector3.Distance(Root.Position, lastPos) <= TeleportDistance)
+        {
+            lFootDriver?.StayPlanted();
+            rFootDriver?.StayPlanted();
+        }
+    }
 
     protected override void OnLateUpdate()
     {
         if (Vector3.Distance(Root.Position, lastPos) > TeleportDistance)
         {
-            PlaceFoot(lFootDriver);
-            PlaceFoot(rFootDriver);
+            PlaceFeet();
         }
 
         lastPos = Root.Position;
@@ -200,6 +218,12 @@ public partial class QMWWalkMgr : Component
             hand.SetLocalPosition(pose.localPosition);
             hand.SetLocalRotation(pose.localRotation);
         }
+    }
+
+    private void PlaceFeet()
+    {
+        PlaceFoot(lFootDriver);
+        PlaceFoot(rFootDriver);
     }
 
     private void PlaceFoot(QMWFootDriver? foot)
