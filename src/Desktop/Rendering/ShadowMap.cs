@@ -6,7 +6,7 @@ namespace Fernhallow.Desktop;
 /// <summary>The depth picture from the sun, fitted to the ground that the camera sees.</summary>
 internal sealed class ShadowMap : IDisposable
 {
-    private const int Size = 1024;
+    private const int Size = 1536;
 
     /// <summary>No shadows are drawn farther from the camera than this.</summary>
     private const float Reach = 45;
