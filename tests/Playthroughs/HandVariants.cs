@@ -192,8 +192,11 @@ public class HandVariants
 
         player.Press(Key.U);
         player.Press(Key.Tab);
-        player.Press(Key.Tab);
-        Assert.True(MicroCabinet.Instance is { isUnlock: true, cabinetObj.IsActive: false });
+        Assert.True(MicroCabinet.Instance.cabinetObj!.IsActive);
+
+        // The same key has opened the quest list.
+        player.Seconds(0.5f);
+        player.Use("关闭");
 
         player.Use(player.Nearest("Teleport pad"), "进入矿洞");
         player.Seconds(0.5f);
@@ -227,7 +230,8 @@ public class HandVariants
     {
         using var player = Playtester.In("righand");
         var hands = player.Body.Require<QMWHumanHoldAndAttackSM>();
-        foreach (var (name, pose) in new[] { ("Box", "HoldingBox"), ("Small box", "HoldingSmallBox"), ("Baton", "HoldingStick"), ("Staff", "HoldingLongStick") })
+        foreach (var (name, pose) in new[] { ("Box", "HoldingBox"), ("Small box", "HoldingSmallBox"), ("Baton", "HoldingStick"),
+            ("Staff", "HoldingLongStick") })
         {
             var item = player.Pick(name);
             player.Walk(Vector3.Back, 0.3f);

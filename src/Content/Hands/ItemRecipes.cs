@@ -16,7 +16,8 @@ public static class ItemRecipes
         thing.Item(new PBPickableObject { shapeTag = shape }, new SphereCollider { Radius = radius }, mass, tags);
 
     /// <summary>An item with a pickable class or a collider of its own. Whatever the pickable already sets is kept.</summary>
-    public static SceneObject Item(this SceneObject thing, PickableObject pickable, Collider collider, float mass = 1, params KiboTag[] tags)
+    public static SceneObject Item(
+        this SceneObject thing, PickableObject pickable, Collider collider, float mass = 1, params KiboTag[] tags)
     {
         var rolls = collider is not BoxCollider;
         thing.With(
@@ -71,7 +72,8 @@ public static class ItemRecipes
         {
             ShapeTag.Stick => (null, Vector3.Zero),
             ShapeTag.Shovel => (new Vector3(0, -0.25f, 0), Vector3.Zero),
-            ShapeTag.LongStick => (new Vector3(-half.X * 0.6f, 0.36f, -half.Z * 0.6f), new Vector3(-half.X * 0.6f, -0.36f, -half.Z * 0.6f)),
+            ShapeTag.LongStick =>
+                (new Vector3(-half.X * 0.6f, 0.36f, -half.Z * 0.6f), new Vector3(-half.X * 0.6f, -0.36f, -half.Z * 0.6f)),
             _ => (middle - side, middle + side),
         };
     }

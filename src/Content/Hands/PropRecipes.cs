@@ -15,8 +15,11 @@ public static class PropRecipes
         return thing;
     }
 
-    /// <summary>Something used with one press. A use that needs an item in the hand must not stay on "SecondInteract", which drops it.</summary>
-    public static T Usable<T>(this SceneObject thing, T use, string hint, string? label = null, string? action = null) where T : InteractableBase
+    /// <summary>
+    /// Something used with one press. A use that needs an item in the hand must not stay on "SecondInteract", which drops it.
+    /// </summary>
+    public static T Usable<T>(
+        this SceneObject thing, T use, string hint, string? label = null, string? action = null) where T : InteractableBase
     {
         use.interactHint = hint;
         use._interactDesc = label ?? use._interactDesc;
@@ -37,7 +40,8 @@ public static class PropRecipes
     }
 
     /// <summary>Gives a thing that has its collider and its looks hit points, which one kind of blow takes away.</summary>
-    public static Damagable Breakable(this SceneObject thing, string damageTag, float hp = 30, Template? hitEffect = null, Damagable? health = null)
+    public static Damagable Breakable(
+        this SceneObject thing, string damageTag, float hp = 30, Template? hitEffect = null, Damagable? health = null)
     {
         health ??= new Damagable();
         health.maxHp = hp;

@@ -9,21 +9,24 @@ public static class PullRecipes
     /// <summary>A crop in the ground. Give the thing itself the looks of what shows at the soil, and leave 4 free round it.</summary>
     /// <param name="crown">What the hands take hold of, modelled upright with the top of the stalk as its origin.</param>
     public static PullableObject Plant(
-        this SceneObject thing, Template yield, Shape crown, Color stalk, float height = 0.4f, float thickness = 0.2f, PullableObject? pullable = null)
+        this SceneObject thing, Template yield, Shape crown, Color stalk, float height = 0.4f, float thickness = 0.2f,
+        PullableObject? pullable = null)
     {
         pullable = thing.Pullable(pullable ?? new PullableObject(), crown, stalk, height, thickness);
         pullable.pulloutPickOPrefab = yield;
         pullable.pulledOutEffect ??= Effects.Pull;
         pullable.pickHint = yield.Get<PickableObject>()?.pickHint ?? yield.Name;
         var identifier = thing.Add(new KiboObjectIdentifier { objectName = thing.Name });
-        thing.With(new KiboPullable(), new KiboPullableIDComp { kiboObjectIdentifier = identifier, pullableObject = pullable }).Saved();
+        thing.With(new KiboPullable(), new KiboPullableIDComp { kiboObjectIdentifier = identifier, pullableObject = pullable })
+            .Saved();
         return pullable;
     }
 
     /// <summary>Anything rooted, with a stalk that stretches: a lever, a band, a creature. Its "Head" points along +z.</summary>
     /// <param name="thickness">Of the stalk; 0 leaves the stalk out.</param>
     public static T Pullable<T>(
-        this SceneObject thing, T pullable, Shape? crown, Color stalk, float height, float thickness, PullableQMWIKController? rig = null)
+        this SceneObject thing, T pullable, Shape? crown, Color stalk, float height, float thickness,
+        PullableQMWIKController? rig = null)
         where T : PullableObject
     {
         var top = Vector3.Up * height;
@@ -52,14 +55,21 @@ public static class PullRecipes
         return pullable;
     }
 
-    /// <summary>Something heavy that slides along on a rope with its +z ahead. Model it round its origin, with its collider.</summary>
+    /// <summary>
+    /// Something heavy that slides along on a rope with its +z ahead. Model it round its origin, with its collider.
+    /// </summary>
     /// <param name="handle">Where the ropes are tied.</param>
     /// <param name="anySide">It can be tied from behind as well, and then swings round.</param>
     public static DraggableObject Draggable(
         this SceneObject thing, Collider collider, float mass, Vector3 handle, string handleName, bool anySide = false)
     {
         collider.Surface = new Surface(0.25f, FrictionCombine: Combine.Minimum);
-        var draggable = new DraggableObject { dragPoint = thing.AddChild("Drag point"), breakAngle = anySide ? 180 : 90, rotateSpeed = 0.12f };
+        var draggable = new DraggableObject
+        {
+            dragPoint = thing.AddChild("Drag point"),
+            breakAngle = anySide ? 180 : 90,
+            rotateSpeed = 0.12f
+        };
         thing.With(collider, new Body { Mass = mass, Frozen = Freeze.Tilt, LinearDamping = 3 }, draggable);
 
         // Taken by hand it follows too, so the hands let go as soon as the puller really strides off.

@@ -19,7 +19,8 @@ public static class SwingRecipes
     /// <param name="length">From the grip to the tip.</param>
     /// <param name="combo">The swings, in the order in which they chain.</param>
     public static PBSwordProp Swings(
-        this SceneObject tool, string label, float length, string[] damageTags, QMWAttackAnimationClip[] combo, PBSwordProp? prop = null)
+        this SceneObject tool, string label, float length, string[] damageTags, QMWAttackAnimationClip[] combo,
+        PBSwordProp? prop = null)
     {
         // Far fatter than the blade: a blow that looks as if it lands should land, high or low.
         tool.AddChild("Blade", new(0, length * 0.75f, 0)).With(
@@ -30,7 +31,8 @@ public static class SwingRecipes
         prop._interactDesc = label;
         prop.attackAnimList = [.. combo];
         prop.attackStartEffect ??= Effects.Swing;
-        prop.trail = tool.AddChild("Trail", new(0, length * 0.85f, 0)).Add(new TrailView { Emitting = false, Width = 0.4f, Lifetime = 0.18f });
+        prop.trail = tool.AddChild("Trail", new(0, length * 0.85f, 0))
+            .Add(new TrailView { Emitting = false, Width = 0.4f, Lifetime = 0.18f });
         return tool.With(new QMWWeapon { interactDesc = label }).Add(prop);
     }
 
@@ -39,6 +41,7 @@ public static class SwingRecipes
     {
         zAngle = roll,
         attackStartAndStopProcess = new(0.35f, 0.7f),
-        animationClip = new Clip("Swing", 1).Turns(Pivot, (0, new(40, 0, 0)), (0.35f, new(from, 0, 0)), (0.7f, new(to, 0, 0)), (1, new(to - 35, 0, 0))),
+        animationClip = new Clip("Swing", 1)
+            .Turns(Pivot, (0, new(40, 0, 0)), (0.35f, new(from, 0, 0)), (0.7f, new(to, 0, 0)), (1, new(to - 35, 0, 0))),
     };
 }

@@ -22,9 +22,11 @@ public static partial class Things
             SmoothLathe(Palette.Gold, (0, -0.55f), (0.32f, -0.58f), (0.23f, -0.42f), (0.17f, -0.16f), (0, -0.06f)),
             Rod(Vector3.Zero, new(0, -0.6f, 0), 0.025f, Palette.Rope),
             Ball(0.07f, Palette.Iron).At(y: -0.63f));
-        var swing = new Clip("Ring", 0.9f).Turns("", (0, default), (0.12f, new(0, 0, 28)), (0.36f, new(0, 0, -20)), (0.62f, new(0, 0, 10)), (0.9f, default));
+        var swing = new Clip("Ring", 0.9f)
+            .Turns("", (0, default), (0.12f, new(0, 0, 28)), (0.36f, new(0, 0, -20)), (0.62f, new(0, 0, 10)), (0.9f, default));
         var animator = bell.Add(new DynamicAnimator());
-        frame.Usable(new QMWTriggerInteractable { onInteractEffectPrefab = Effects.Sparkle }, "铃铛").onInteract.Bind(animator.Restart, swing);
+        frame.Usable(new QMWTriggerInteractable { onInteractEffectPrefab = Effects.Sparkle }, "铃铛")
+            .onInteract.Bind(animator.Restart, swing);
     });
 
     /// <summary>Gives firewood for every third blow of the axe, and never wears out.</summary>
@@ -53,12 +55,19 @@ public static partial class Things
         foreach (var y in (float[])[0.3f, 0.72f])
         {
             var roller = crusher.AddChild("Roller", new(0, y, 0.35f), yaw: 90).AddChild("Teeth");
-            roller.Looks((Cylinder(0.15f, 1.4f, Palette.Steel) + Cone(0.08f, 0.14f, Palette.Stone).Turned(x: 90).Ring(5, 0.18f).Row(4, y: 0.34f)).Turned(x: 90));
+            roller.Looks((Cylinder(0.15f, 1.4f, Palette.Steel)
+                + Cone(0.08f, 0.14f, Palette.Stone).Turned(x: 90).Ring(5, 0.18f).Row(4, y: 0.34f)).Turned(x: 90));
             roller.Add(new ClipAnimator { FirstClip = "Grind", Clips = [Grinding(y < 0.5f ? 360 : -360)] });
         }
 
-        var plate = crusher.AddChild("Plate", new(0, 0.6f, -0.4f)).With(new BoxCollider { Size = new(2, 1.2f, 1.7f), IsTrigger = true });
-        crusher.Add(new KiboRockCrasher { resourceArea = plate.Add(new ResourceArea()), crashEffectPrefab = Effects.StoneHit, crashEffectPoint = plate });
+        var plate = crusher.AddChild("Plate", new(0, 0.6f, -0.4f))
+            .With(new BoxCollider { Size = new(2, 1.2f, 1.7f), IsTrigger = true });
+        crusher.Add(new KiboRockCrasher
+        {
+            resourceArea = plate.Add(new ResourceArea()),
+            crashEffectPrefab = Effects.StoneHit,
+            crashEffectPoint = plate
+        });
         crusher.AddSignText("碎石机", new(0, 1.72f, 0.45f), 1.1f, 0.4f);
 
         static Clip Grinding(float degrees) =>

@@ -7,7 +7,8 @@ public static partial class Things
         .PacksAs(KiboBackpackItemCategory.Tool)
         .Looks(
             Haft(0.98f),
-            Edge(Slab(0.13f, Palette.Red, (-0.16f, 0.7f), (0.1f, 0.7f), (0.28f, 0.61f), (0.28f, 1.03f), (0.1f, 0.94f), (-0.16f, 0.94f))),
+            Edge(Slab(0.13f, Palette.Red, (-0.16f, 0.7f), (0.1f, 0.7f), (0.28f, 0.61f), (0.28f, 1.03f), (0.1f, 0.94f),
+                (-0.16f, 0.94f))),
             Edge(Slab(0.08f, Palette.Steel, (0.24f, 0.62f), (0.37f, 0.56f), (0.44f, 0.82f), (0.37f, 1.08f), (0.24f, 1.02f))))
         .Swings("挥砍", 1.05f, [DamageTags.Chop], [SwingRecipes.Forehand, SwingRecipes.Backhand]));
 
@@ -31,7 +32,8 @@ public static partial class Things
         tool.Item(new PBPickableObject { shapeTag = ShapeTag.Stick }, Shaft(length, 0.22f, 0.16f, depth), mass: 1.5f);
 
     private static Shape Haft(float top) =>
-        Rod(new(0, -0.18f, 0), new(0, top, 0), 0.055f, Palette.Wood) + Cylinder(0.07f, 0.3f, Palette.WoodDark).Striped(Palette.Rope, 5);
+        Rod(new(0, -0.18f, 0), new(0, top, 0), 0.055f, Palette.Wood)
+        + Cylinder(0.07f, 0.3f, Palette.WoodDark).Striped(Palette.Rope, 5);
 
     /// <summary>Turns a flat outline so that its +x edge leads the swing.</summary>
     private static Shape Edge(Shape outline) => outline.Turned(y: -90);

@@ -14,7 +14,8 @@ public static partial class Things
     public static Template Stick => Template.Define("树枝", stick => stick
         .Item(new PBPickableObject { shapeTag = ShapeTag.Stick }, Shaft(1.15f, 0.2f, 0.16f), mass: 0.4f, KiboTag.Wood)
         .Looks(
-            Tube(0.065f, 0.04f, Palette.WoodDark, new(0, -0.18f, 0), new(0.03f, 0.3f, 0), new(-0.03f, 0.65f, 0), new(0.02f, 0.92f, 0)),
+            Tube(0.065f, 0.04f, Palette.WoodDark, new(0, -0.18f, 0), new(0.03f, 0.3f, 0), new(-0.03f, 0.65f, 0),
+                new(0.02f, 0.92f, 0)),
             Tube(0.04f, 0.028f, Palette.WoodDark, new(0.02f, 0.42f, 0), new(0.14f, 0.56f, 0), new(0.22f, 0.72f, 0)),
             Leaf(0.3f, 0.18f, Palette.LeafLight).Turned(x: -60, y: 90).At(0.21f, 0.7f)));
 
@@ -62,7 +63,8 @@ public static partial class Things
             wheel.Turned(z: 90).Row(2, z: 1.1f).At(0.8f, 0.3f).Paired(),
             Tube(0.05f, 0.05f, Palette.Iron, new(0, 0.35f, 0.7f), new(0, 0.42f, 1.1f), new(0, 0.68f, 1.4f)),
             Rod(new(-0.24f, 0.7f, 1.42f), new(0.24f, 0.7f, 1.42f), 0.07f, Palette.Yellow));
-        cart.Draggable(new BoxCollider { Size = new(1.6f, 0.8f, 1.8f), Center = new(0, 0.4f, 0) }, mass: 40, new(0, 0.7f, 1.42f), "塑料拖车");
+        cart.Draggable(
+            new BoxCollider { Size = new(1.6f, 0.8f, 1.8f), Center = new(0, 0.4f, 0) }, mass: 40, new(0, 0.7f, 1.42f), "塑料拖车");
         foreach (var z in (float[])[-0.42f, 0.42f])
         {
             cart.AddChild(z < 0 ? "Rear bed" : "Front bed", new(0, 0.5f, z)).Slot(Vector3.Zero, capacity: 3);
@@ -84,7 +86,8 @@ public static partial class Things
         .Gradient(Palette.Beet.Lighter(0.12f));
 
     private static Shape BeetLeaves => field ??=
-        Leaves(5, 0.55f, Palette.Leaf, rise: 45, width: 0.3f) + Leaves(3, 0.45f, Palette.LeafLight, rise: 72, width: 0.24f).Turned(y: 30);
+        Leaves(5, 0.55f, Palette.Leaf, rise: 45, width: 0.3f)
+        + Leaves(3, 0.45f, Palette.LeafLight, rise: 72, width: 0.24f).Turned(y: 30);
 
     /// <summary>The collider of something gripped near its lower end.</summary>
     private static BoxCollider Shaft(float length, float below, float thickness, float depth = 0) =>

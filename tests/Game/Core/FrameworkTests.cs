@@ -22,9 +22,11 @@ public class FrameworkTests : Sandbox
         EasyMethodHandler.InvokeMethod(keyLock, "somebody else", keyLock.UnLockNum, 2);
         Assert.Equal(3, keyLock.lockNum);
 
-        Assert.Contains("Anonymous", Assert.Throws<ArgumentException>(() => EasyMethodHandler.InvokeMethod(keyLock, () => { })).Message);
+        Assert.Contains(
+            "Anonymous", Assert.Throws<ArgumentException>(() => EasyMethodHandler.InvokeMethod(keyLock, () => { })).Message);
         keyLock.Object.Add<EasyKeyLock>();
-        Assert.Contains("Duplicated", Assert.Throws<ArgumentException>(() => EasyMethodHandler.InvokeMethod(keyLock, keyLock.OnUnlock)).Message);
+        Assert.Contains("Duplicated", Assert.Throws<ArgumentException>(() => EasyMethodHandler.InvokeMethod(keyLock,
+            keyLock.OnUnlock)).Message);
     }
 
     [Fact]
@@ -77,7 +79,9 @@ public class FrameworkTests : Sandbox
         Assert.Equal(new Vector3(2, 0, 0), ball.Require<Body>().Velocity);
         Assert.Equal(10, ball.Position.Y, 0.01f);
 
-        static SceneObject Ball() => Scene.Create("Ball").With(new SphereCollider { IsTrigger = true }, new Body { UseGravity = false, Velocity = Vector3.One });
+        static SceneObject Ball() =>
+            Scene.Create("Ball").With(
+                new SphereCollider { IsTrigger = true }, new Body { UseGravity = false, Velocity = Vector3.One });
     }
 
     [Fact]

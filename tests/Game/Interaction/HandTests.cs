@@ -88,7 +88,8 @@ public sealed class HandTests : IDisposable
 
         // To a guest with full hands the stone before us is nothing, and the guest asks it last.
         guest.interactHandler.HandlePick(Spawn(Things.Stick));
-        ObjectTeleportHelper.TeleportTo(guest.Object, stage.Body.Position + stage.Body.Forward * 3, Quaternion.Look(-stage.Body.Forward));
+        ObjectTeleportHelper.TeleportTo(
+            guest.Object, stage.Body.Position + stage.Body.Forward * 3, Quaternion.Look(-stage.Body.Forward));
         stage.Prepare(Things.Stone, stage.Position + stage.Body.Forward * 1.5f + Vector3.Up * 0.2f);
         stage.Frames(3);
         Assert.True(stage.IsOffered("拾取"));

@@ -16,9 +16,12 @@ public static class HandSteps
 
         /// <summary>The nearest item of that resource name which nobody holds.</summary>
         public SceneObject NearestItem(string name) =>
-            player.Nearest<KiboObjectIdentifier>(item => item.objectName == name && item.Get<PickableObject>() is not { isBePicked: true }).Object;
+            player.Nearest<KiboObjectIdentifier>(item => item.objectName == name
+                && item.Get<PickableObject>() is not { isBePicked: true }).Object;
 
-        /// <summary>Goes up to a thing, or to a part of it, until it has the focus; from another side if a neighbour takes it.</summary>
+        /// <summary>
+        /// Goes up to a thing, or to a part of it, until it has the focus; from another side if a neighbour takes it.
+        /// </summary>
         public void Focus(SceneObject thing)
         {
             bool InFocus() => player.Focused?.IsWithin(thing) == true;

@@ -32,15 +32,16 @@ public static partial class HandsScene
         }
     }
 
-    private static SceneObject Plinth(SceneObject exhibit, string name, Color color, float x = 0) => exhibit.AddChild(name, new(x, 0, 0.8f))
+    private static SceneObject Plinth(SceneObject exhibit, string name, Color color, float x = 0) => exhibit
+        .AddChild(name, new(x, 0, 0.8f))
         .With(new BoxCollider { Size = new(1, 0.6f, 1), Center = new(0, 0.3f, 0) })
         .Looks(Box(1, 0.5f, 1, Palette.Stone).Standing(), Cylinder(0.42f, 0.12f, color).At(y: 0.54f));
 
     /// <summary>A small item in front of the exhibit.</summary>
-    private static SceneObject Sample(SceneObject exhibit, string name, float x, Shape looks, PickableObject? pickable = null) => exhibit
-        .AddChild(name, new(x, 0.21f, -1.2f))
-        .Item(pickable ?? new PBPickableObject(), new BoxCollider { Size = new(0.4f) })
-        .Looks(looks);
+    private static SceneObject Sample(SceneObject exhibit, string name, float x, Shape looks, PickableObject? pickable = null) =>
+        exhibit.AddChild(name, new(x, 0.21f, -1.2f))
+            .Item(pickable ?? new PBPickableObject(), new BoxCollider { Size = new(0.4f) })
+            .Looks(looks);
 
     private static Shape Toy(Color color) => Box(0.4f, 0.4f, 0.4f, color) + Ball(0.08f, Palette.White).At(z: 0.19f).Ring(4);
 
@@ -58,14 +59,17 @@ public static partial class HandsScene
 
     private static void PermanentSlots(SceneObject exhibit)
     {
-        var gem = Cone(0.22f, 0.28f, Palette.MagicGlow).Turned(x: 180).At(y: -0.06f) + Taper(0.22f, 0.12f, 0.12f, Palette.Sky).At(y: 0.14f);
+        var gem = Cone(0.22f, 0.28f, Palette.MagicGlow).Turned(x: 180).At(y: -0.06f)
+            + Taper(0.22f, 0.12f, 0.12f, Palette.Sky).At(y: 0.14f);
         var plank = Box(0.5f, 0.4f, 0.3f, Palette.Wood).Striped(Palette.WoodLight, 4);
         Sample(exhibit, "Gem", -1.5f, gem).Add<GemItem>();
         Sample(exhibit, "Plank", 1.5f, plank).Add<WoodItem>();
 
-        var (gemSlot, woodSlot) = (Plinth(exhibit, "Gem slot", Palette.Magic, -1.5f), Plinth(exhibit, "Wood slot", Palette.Wood, 1.5f));
+        var (gemSlot, woodSlot) =
+            (Plinth(exhibit, "Gem slot", Palette.Magic, -1.5f), Plinth(exhibit, "Wood slot", Palette.Wood, 1.5f));
         gemSlot.Slot(new ItemSlotGem { enablePlaceAnimation = true, hint = Hint(gemSlot, gem) }, new(0, 0.6f, 0));
-        woodSlot.Slot(new ItemSlotWood { enablePlaceAnimation = true, isJump = false, hint = Hint(woodSlot, plank) }, new(0, 0.6f, 0));
+        woodSlot.Slot(
+            new ItemSlotWood { enablePlaceAnimation = true, isJump = false, hint = Hint(woodSlot, plank) }, new(0, 0.6f, 0));
 
         static SceneObject Hint(SceneObject slot, Shape wanted) => slot.AddChild("Hint", new(0, 1.2f, 0)).Looks(wanted.Scaled(0.5f));
     }
@@ -93,7 +97,8 @@ public static partial class HandsScene
         var tray = exhibit.AddChild("Serving tray", new(-1.5f, 0.07f, -1.2f))
             .Item(ShapeTag.SmallBox, new Vector3(0.7f, 0.12f, 0.6f))
             .Looks(Box(0.7f, 0.1f, 0.6f, Palette.Wood), Box(0.6f, 0.04f, 0.5f, Palette.Cream).At(y: 0.05f));
-        tray.Add(new KiboSlotProp { slot = tray.AddChild("Bed").Add(new QMWItemSlot { maxStackNum = 2, enablePlaceAnimation = true }) });
+        var bed = tray.AddChild("Bed").Add(new QMWItemSlot { maxStackNum = 2, enablePlaceAnimation = true });
+        tray.Add(new KiboSlotProp { slot = bed });
 
         // Full hands cannot focus a pickable, so what the tray scoops has to be focusable in its own right.
         Sample(exhibit, "Cake", 0.6f, Toy(Palette.Pink)).Add<QMWDummyFocusable>();
@@ -114,7 +119,8 @@ public static partial class HandsScene
             exhibit, "Plug", -1.5f,
             Box(0.36f, 0.36f, 0.3f, Palette.Yellow) + Box(0.05f, 0.14f, 0.24f, Palette.Steel).At(0.09f, 0, 0.22f).Paired(),
             new StaticPickableElectricPlug { staticPoint = reel, dragStrength = 700 });
-        plug.With(new Plug(), new ElectricProvider()).Require<Collider>().Surface = new Surface(0.1f, FrictionCombine: Combine.Minimum);
+        plug.With(new Plug(), new ElectricProvider());
+        plug.Require<Collider>().Surface = new Surface(0.1f, FrictionCombine: Combine.Minimum);
         reel.Add(new TubeView { Points = [reel, plug], Radius = 0.035f, Material = new Material(Palette.Ink) });
 
         Plinth(exhibit, "Socket", Palette.White, 1.5f).With(new Socket(), new Battery()).Slot(new QMWSocket(), new(0, 0.6f, 0));
@@ -123,10 +129,12 @@ public static partial class HandsScene
     private static void Finds(SceneObject exhibit)
     {
         Sample(exhibit, "Eel", -2.4f, Capsule(0.12f, 0.5f, Palette.Cream).Striped(Palette.Orange, 5), new Pickable_GardenEel());
-        Sample(exhibit, "Cap", -0.8f, Dome(0.25f, Palette.Red) + Cylinder(0.09f, 0.3f, Palette.Cream).At(y: -0.05f), new Pickable_Mushroom());
+        Sample(exhibit, "Cap", -0.8f, Dome(0.25f, Palette.Red) + Cylinder(0.09f, 0.3f, Palette.Cream).At(y: -0.05f),
+            new Pickable_Mushroom());
         Sample(exhibit, "Shell", 0.8f, Ball(0.21f, Palette.Wood).Striped(Palette.Cream, 5, Vector3.Right), new Pickable_SnailShell());
 
-        var urchin = Sample(exhibit, "Urchin", 2.4f, Ball(0.17f, Palette.Ink) + Cone(0.05f, 0.2f, Palette.Purple).Turned(x: 70).Ring(8, 0.2f));
+        var urchin = Sample(
+            exhibit, "Urchin", 2.4f, Ball(0.17f, Palette.Ink) + Cone(0.05f, 0.2f, Palette.Purple).Turned(x: 70).Ring(8, 0.2f));
         urchin.AddChild("Spines").With(
             new SphereCollider { Radius = 0.35f, IsTrigger = true },
             new DamageArea { activeOnStart = true, damageTags = [DamageTags.Attack] },

@@ -38,16 +38,18 @@ public static class RigHandScene
         Plain(scene, "Baton", 0, ShapeTag.Stick, new(0.16f, 0.9f, 0.16f), Palette.Red);
 
         var staff = Plain(scene, "Staff", 3, ShapeTag.LongStick, new(0.2f, 1.8f, 0.2f), Palette.Purple, new PickableWeapon());
-        staff.AddChild("Reach").With(new SphereCollider { Radius = 1.1f, IsTrigger = true }, new DamageArea { damageTags = [DamageTags.Attack] });
+        staff.AddChild("Reach").With(
+            new SphereCollider { Radius = 1.1f, IsTrigger = true }, new DamageArea { damageTags = [DamageTags.Attack] });
         staff.With(new QMWWeapon { attackAnimPrefab = Sweep }, new QMWWeaponProperties());
         Plain(scene, "Ladle", 6, ShapeTag.LongStick, new(0.2f, 1.5f, 0.2f), Palette.Sky)
             .Add(new QMWWeapon_Bucket { attackAnimPrefab = Sweep, attackAreaPrefab = Effects.Splash });
 
         scene.Place(HandsScene.Dummy, new(4, 0, 7));
         scene.Place(Things.BeetPlant, new(-6, 0, -3));
+        var ghostly = new Material(new Color(2, 2.4f, 2.4f, 0.5f)) { SeeThrough = true, Glow = 0.7f };
         scene.AddChild("Stand", new(-3, 0.9f, 7))
             .Looks(Taper(0.5f, 0.35f, 0.5f, Palette.Stone).Above(0.15f, Palette.Cream).At(y: -0.65f))
-            .Slot(new QMWGenericSlot { dynamicPreview = true, previewMat = new Material(new Color(2, 2.4f, 2.4f, 0.5f)) { SeeThrough = true, Glow = 0.7f } }, Vector3.Zero);
+            .Slot(new QMWGenericSlot { dynamicPreview = true, previewMat = ghostly }, Vector3.Zero);
     }
 
     private static void SwingWhatIsHeld()
@@ -58,7 +60,8 @@ public static class RigHandScene
         }
     }
 
-    private static SceneObject Plain(SceneObject scene, string name, float x, ShapeTag shape, Vector3 size, Color color, PickableObject? pickable = null)
+    private static SceneObject Plain(
+        SceneObject scene, string name, float x, ShapeTag shape, Vector3 size, Color color, PickableObject? pickable = null)
     {
         pickable ??= new PickableObject();
         pickable.shapeTag = shape;

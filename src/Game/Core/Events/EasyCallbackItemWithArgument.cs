@@ -1,7 +1,8 @@
 namespace Fernhallow.Game;
 
 /// <summary>A registration for an event that carries one object.</summary>
-public class EasyCallbackItemWithArgument(Action<object?>? callback, Func<object?, bool>? checker, bool once) : EasyCallbackItemBase(once)
+public class EasyCallbackItemWithArgument(Action<object?>? callback, Func<object?, bool>? checker, bool once)
+    : EasyCallbackItemBase(once)
 {
     public Action<object?>? callback = callback;
 

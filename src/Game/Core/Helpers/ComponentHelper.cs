@@ -19,7 +19,8 @@ public static class ComponentHelper
 
     public static float GetDistClearY(this SceneObject src, SceneObject target) => src.GetDiffVecClearY(target).Length();
 
-    public static void SetLayerRecursively(this Component component, string layerName) => component.Object.SetLayerRecursively(layerName);
+    public static void SetLayerRecursively(this Component component, string layerName) =>
+        component.Object.SetLayerRecursively(layerName);
 
     public static void SetLayerRecursively(this SceneObject root, string layerName)
     {
@@ -30,7 +31,9 @@ public static class ComponentHelper
         }
     }
 
-    /// <summary>Every active <typeparamref name="T"/> in a flat cone before <paramref name="src"/>. Searches the whole scene.</summary>
+    /// <summary>
+    /// Every active <typeparamref name="T"/> in a flat cone before <paramref name="src"/>. Searches the whole scene.
+    /// </summary>
     public static List<T> FindComponentsInRange2D<T>(this Component src, float maxDist, float maxDegree) where T : Component =>
         src.FindObjectsInRange2D<T>(maxDist, maxDegree);
 

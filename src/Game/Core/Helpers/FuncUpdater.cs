@@ -18,7 +18,8 @@ public class FuncUpdater(SceneObject gameObject, Func<bool> updateFunc, string f
         return false;
     });
 
-    public static FuncUpdater Create(Func<bool> updateFunc, string functionName = "", bool active = true, bool stopAllWithSameName = false)
+    public static FuncUpdater Create(
+        Func<bool> updateFunc, string functionName = "", bool active = true, bool stopAllWithSameName = false)
     {
         if (initGameObject.IsGone())
         {

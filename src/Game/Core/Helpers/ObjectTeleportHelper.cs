@@ -17,5 +17,6 @@ public static class ObjectTeleportHelper
 
     public static void TeleportPositionTo(SceneObject obj, Vector3 targetPosition) => TeleportTo(obj, targetPosition, obj.Rotation);
 
-    public static void TeleportRotationTo(SceneObject obj, Quaternion targetRotation) => TeleportTo(obj, obj.Position, targetRotation);
+    public static void TeleportRotationTo(SceneObject obj, Quaternion targetRotation) =>
+        TeleportTo(obj, obj.Position, targetRotation);
 }

@@ -16,7 +16,7 @@ public static class ReflectionTaskHelper
     /// <summary>A type by its full name; the game's own namespace may be left out.</summary>
     public static Type? FindType(string name) =>
         Type.GetType(name) ?? Type.GetType($"{typeof(ReflectionTaskHelper).Namespace}.{name}")
-        ?? AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(name)).FirstOrDefault(type => type is not null);
+        ?? AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(name)).OfType<Type>().FirstOrDefault();
 
     private static MethodInfo Find(string typeName, string methodName, Type[] parameters, out bool isAsync)
     {

@@ -28,5 +28,6 @@ internal static class ManagedItems
     }
 
     private static string? OwnName(object item) =>
-        (item.GetType().GetProperty("objectName")?.GetValue(item) ?? item.GetType().GetField("objectName")?.GetValue(item))?.ToString();
+        (item.GetType().GetProperty("objectName")?.GetValue(item)
+            ?? item.GetType().GetField("objectName")?.GetValue(item))?.ToString();
 }

@@ -4,7 +4,8 @@ namespace Fernhallow.Game;
 public class SpawnMgr : SingletonMono<SpawnMgr>
 {
     /// <summary>A copy at a world pose, which it keeps under <paramref name="parent"/>.</summary>
-    public static SceneObject SpawnGameObject(SceneObject template, Vector3 position, Quaternion rotation, SceneObject? parent = null) =>
+    public static SceneObject SpawnGameObject(
+        SceneObject template, Vector3 position, Quaternion rotation, SceneObject? parent = null) =>
         Instance.SpawnGameObjectImpl(template, position, rotation, parent);
 
     /// <summary>A copy with the template's own local pose.</summary>

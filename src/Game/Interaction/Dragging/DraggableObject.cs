@@ -57,7 +57,8 @@ public class DraggableObject : Component
     public static float NormalizeAngle(float angle) => Maths.DeltaAngle(0, angle);
 
     public bool CheckDragCond(SceneObject dragger) =>
-        dragPoint.GetDistClearY(dragger) < breakDis && Vector3.Angle(dragPoint.Forward, dragPoint.GetDiffVecClearY(dragger)) <= breakAngle;
+        dragPoint.GetDistClearY(dragger) < breakDis
+            && Vector3.Angle(dragPoint.Forward, dragPoint.GetDiffVecClearY(dragger)) <= breakAngle;
 
     public bool CheckCurBreakCound() => curDistToPlayer >= breakDis || IsRopeAskew || curDragForce > breakForce;
 

@@ -26,5 +26,6 @@ public class QMWDraggerHook : QMWTriggerInteractable
         return true;
     }
 
-    private static DraggableObject? TowedBy(InteractComp interactor) => interactor.Get<QMWHumanGrabber>()?.dragger?.draggingObj.IfAlive();
+    private static DraggableObject? TowedBy(InteractComp interactor) =>
+        interactor.Get<QMWHumanGrabber>()?.dragger?.draggingObj.IfAlive();
 }

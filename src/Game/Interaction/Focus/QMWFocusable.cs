@@ -26,7 +26,8 @@ public class QMWFocusable : Focusable
         for (var i = 0; i < Object.Components.Count; i++)
         {
             var component = Object.Components[i];
-            if (component is IFocusable focusable && focusable.CheckFocusCond(interactor) && manager.CheckComponentFocusCond(component))
+            if (component is IFocusable focusable && focusable.CheckFocusCond(interactor)
+                && manager.CheckComponentFocusCond(component))
             {
                 focusComps.Add(component);
             }

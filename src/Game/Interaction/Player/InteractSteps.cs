@@ -11,7 +11,9 @@ internal static class InteractSteps
         {
             if (handler.IsMainHandler)
             {
-                main = main is null ? handler : throw new InvalidOperationException($"Multiple MainHandler exists in {asker.Object.Name}");
+                main = main is null
+                    ? handler
+                    : throw new InvalidOperationException($"Multiple MainHandler exists in {asker.Object.Name}");
             }
         }
 
@@ -74,7 +76,8 @@ internal static class InteractSteps
         }
     }
 
-    public static bool IsUsedBy(this IHoldInteractable item, InteractComp interactor) => item.IsInteracting && item.interactor == interactor;
+    public static bool IsUsedBy(this IHoldInteractable item, InteractComp interactor) =>
+        item.IsInteracting && item.interactor == interactor;
 
     /// <summary>Spawns what a pullable yields at its head, as large as the pullable was.</summary>
     public static PickableObject SpawnYield(PullableObject pullable, SceneObject template)

@@ -27,7 +27,8 @@ public class PBHumanPicker : PBPicker
         var holdBone = $"{item.shapeTag}Bone";
         if (objFlashToPickJoint && item.canFlashPick && bones.GetQMWBone(holdBone)?.Object is { } bone)
         {
-            ObjectTeleportHelper.TeleportTo(item.Object, bone.Position + bone.GetDiffVec(item.Object).Normalized * objFlashOffset, bone.Rotation);
+            ObjectTeleportHelper.TeleportTo(
+                item.Object, bone.Position + bone.GetDiffVec(item.Object).Normalized * objFlashOffset, bone.Rotation);
         }
 
         ObjectTeleportHelper.TeleportTo(pickObjJoint.Object, item.Object.Position, item.Object.Rotation);

@@ -120,7 +120,8 @@ public class QMWPlayerInteractionManager : BaseInteractionManager, IQMWActionHan
             interactHandler.HandlePick(pickable);
         }
 
-        if (pickable.Object.Get<KiboBackpackItem>() is { } item && Offer(Actions.FInteract, "拾取\n到背包").Pressed && !pickable.isBePicked)
+        if (pickable.Object.Get<KiboBackpackItem>() is { } item && Offer(Actions.FInteract, "拾取\n到背包").Pressed
+            && !pickable.isBePicked)
         {
             KiboBackpackMgr.PutItemIntoBackpack(playerName, item, true);
         }
@@ -149,7 +150,8 @@ public class QMWPlayerInteractionManager : BaseInteractionManager, IQMWActionHan
         }
     }
 
-    public static bool CanPullByHand(PullableObject pullable) => pullable.Object.Get<KiboObjectIdentifier>()?.objectName != RopeOnlyHandle;
+    public static bool CanPullByHand(PullableObject pullable) =>
+        pullable.Object.Get<KiboObjectIdentifier>()?.objectName != RopeOnlyHandle;
 
     /// <summary>The component of that kind which accepted this player, on the object in focus.</summary>
     public T? Focused<T>() where T : class => isFocusing ? focusing.GetFocusComponent<T>() : null;

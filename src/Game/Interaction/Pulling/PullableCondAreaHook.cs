@@ -11,7 +11,8 @@ public class PullableCondAreaHook : PullableCondHook
 
     protected override void OnCreate() => sphereCollider = Require<SphereCollider>();
 
-    protected override void OnTriggerEnter(Collider other) => inAreaInteractor = inAreaInteractor.IfAlive() ?? other.Get<InteractComp>();
+    protected override void OnTriggerEnter(Collider other) =>
+        inAreaInteractor = inAreaInteractor.IfAlive() ?? other.Get<InteractComp>();
 
     protected override void OnTriggerExit(Collider other)
     {

@@ -199,7 +199,8 @@ public class PullableObject : PickableObject
         var (reach, setting) = (hands.tarPullingFollowTarget, curPullSetting);
         pullOutProcess = Maths.InverseLerp(pullOutProcessDeathZone, setting.maxStretchLength, Object.GetDist(reach));
         pullOutTimeCount += Clock.DeltaTime;
-        if (Object.GetDistClearY(reach) <= setting.maxStretchLength * rootScale || pullOutTimeCount < setting.pullOutTime * Object.WorldScale.X)
+        if (Object.GetDistClearY(reach) <= setting.maxStretchLength * rootScale
+            || pullOutTimeCount < setting.pullOutTime * Object.WorldScale.X)
         {
             return;
         }

@@ -80,7 +80,8 @@ public class PullableQMWIKController : Component
     {
         needDoDuangAnim = true;
         punchDir = lastOverrideFollowTarget?.GetDiffVecClearY(Object) ?? punchDir;
-        defaultFollowTarget.PunchPosition(root.ToLocalDirection(punchDir) * duangAnimStrength, duangAnimTime * punchDir.Length() / 1.5f, 10, 0.5f)
+        defaultFollowTarget.PunchPosition(
+            root.ToLocalDirection(punchDir) * duangAnimStrength, duangAnimTime * punchDir.Length() / 1.5f, 10, 0.5f)
             .Eased(duangEase).Then(StopDuangAnim);
     }
 

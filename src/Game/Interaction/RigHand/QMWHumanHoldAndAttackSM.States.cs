@@ -45,7 +45,8 @@ public partial class QMWHumanHoldAndAttackSM
     public bool isHoldingBox => sm.IsState(State.HoldingBox);
     public bool isHoldingStick => sm.IsState(State.HoldingStick);
     public bool isHoldingLongStick => sm.IsState(State.HoldingLongStick);
-    public bool isAttacking => sm.IsState(State.AttackingLongStickHorizon) || (attackSM.isActiveSM && !attackSM.IsState(AttackState.Idle));
+    public bool isAttacking =>
+        sm.IsState(State.AttackingLongStickHorizon) || (attackSM.isActiveSM && !attackSM.IsState(AttackState.Idle));
 
     public void update()
     {
@@ -85,7 +86,8 @@ public partial class QMWHumanHoldAndAttackSM
     }
 
     private void PoseHands(string animation, bool withHands = true) =>
-        poseMgr?.FadeToKeyFrame(animator!.GetAnimReader(animation).GetKeyFrameReader("Idle"), false, withHands, withHands, false, false);
+        poseMgr?.FadeToKeyFrame(
+            animator!.GetAnimReader(animation).GetKeyFrameReader("Idle"), false, withHands, withHands, false, false);
 
     private void GripSmallBox()
     {

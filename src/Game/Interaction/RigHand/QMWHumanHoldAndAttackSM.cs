@@ -132,7 +132,8 @@ public partial class QMWHumanHoldAndAttackSM : Component, IQMWActionHandler
         }
 
         var body = skeleton.humanBone.body!.Object;
-        longStickHorizonCircleMovement = SpawnMgr.SpawnGameObject(template, body.Position, body.Rotation, body).GetInChildren<QMWCircleMovement>();
+        longStickHorizonCircleMovement = SpawnMgr.SpawnGameObject(template, body.Position, body.Rotation, body)
+            .GetInChildren<QMWCircleMovement>();
         if (longStickHorizonCircleMovement is not { } swing)
         {
             return;
@@ -175,7 +176,8 @@ public partial class QMWHumanHoldAndAttackSM : Component, IQMWActionHandler
         QMWPlayerActionManager.Instance.RegisterActionHandler(this);
     }
 
-    private static void Lift(SceneObject obj) => obj.Position += Vector3.Up * BaseItemSlot.GetItemBottomHeight(obj.Require<IPlaceable>());
+    private static void Lift(SceneObject obj) =>
+        obj.Position += Vector3.Up * BaseItemSlot.GetItemBottomHeight(obj.Require<IPlaceable>());
 
     private bool LetsGo([NotNullWhen(false)] SceneObject? obj, State alreadyIn, Action drop)
     {

@@ -13,7 +13,8 @@ public class QMWLossySlot : BaseItemSlot
 
     public override bool CheckAcceptItem(InteractComp? interactor, IPlaceable? item) => item.IsAlive() && PassesExtraConds(item);
 
-    public override bool CheckFocusCond(InteractComp interactor) => CheckAcceptItem(interactor, interactor.holdingItem?.Get<IPlaceable>());
+    public override bool CheckFocusCond(InteractComp interactor) =>
+        CheckAcceptItem(interactor, interactor.holdingItem?.Get<IPlaceable>());
 
     public override void OnAcceptItemCallback(InteractComp? interactor, IPlaceable item)
     {

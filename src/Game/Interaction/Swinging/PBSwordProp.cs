@@ -74,7 +74,8 @@ public class PBSwordProp : QMWHoldProp
     }
 
     public bool CheckPreAttackCond() =>
-        sm.IsState(QMWAttackState.Idle) || (sm.IsState(QMWAttackState.RecoveryAttack) && (loopAttack || curAttackAnimIndex < attackAnimCount - 1));
+        sm.IsState(QMWAttackState.Idle)
+            || (sm.IsState(QMWAttackState.RecoveryAttack) && (loopAttack || curAttackAnimIndex < attackAnimCount - 1));
 
     public void PreAttack()
     {
@@ -125,7 +126,8 @@ public class PBSwordProp : QMWHoldProp
     {
         sm[QMWAttackState.Idle].Bind(EnterIdle);
         sm[QMWAttackState.PreAttack].Bind(EnterWindUp, WindUp);
-        sm[QMWAttackState.Attacking].Bind(() => (curAttackStateTimeCount, realAttackStart) = (0, false), Strike, () => qmwWeapon?.SetOwner(null));
+        sm[QMWAttackState.Attacking]
+            .Bind(() => (curAttackStateTimeCount, realAttackStart) = (0, false), Strike, () => qmwWeapon?.SetOwner(null));
         sm[QMWAttackState.RecoveryAttack].Bind(EnterRecovery, Recover, () => onAttackRecoveryEnd.Invoke());
         sm.Init();
     }

@@ -56,7 +56,8 @@ public class QMWCircleMovement : Component
         }
     }
 
-    public void AddProcessEvent(float triggerProcess, BoundEvent eventAction) => processEventList.Add(new(triggerProcess, eventAction));
+    public void AddProcessEvent(float triggerProcess, BoundEvent eventAction) =>
+        processEventList.Add(new(triggerProcess, eventAction));
 
     public void ClearAllProcessEvent() => processEventList.Clear();
 
@@ -104,7 +105,8 @@ public class QMWCircleMovement : Component
     {
         var plane = Object.Rotation * Quaternion.AngleAxis(rollAngle, Vector3.Forward);
         var reach = plane * (Quaternion.AngleAxis(yaw, Vector3.Down) * Vector3.Forward) * targetLengthWithCurve;
-        movingObj.SetPose(Object.Position + reach, Quaternion.AngleAxis(pitchAngle, Object.Right) * Quaternion.Look(reach, plane * Vector3.Up));
+        movingObj.SetPose(
+            Object.Position + reach, Quaternion.AngleAxis(pitchAngle, Object.Right) * Quaternion.Look(reach, plane * Vector3.Up));
     }
 
     /// <summary>Something that happens once in a swing, when the linear progress reaches a point.</summary>

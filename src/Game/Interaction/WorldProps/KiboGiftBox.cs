@@ -17,7 +17,8 @@ public class KiboGiftBox : QMWTriggerProp
     {
         for (var i = 0; i < giftCount; i++)
         {
-            SpawnMgr.SpawnAt(giftPrefab, Object.Position + interactor.Object.Forward + Dice.InsideSphere * Scatter, Quaternion.Look(Object.Forward));
+            SpawnMgr.SpawnAt(giftPrefab, Object.Position + interactor.Object.Forward + Dice.InsideSphere * Scatter,
+                Quaternion.Look(Object.Forward));
         }
 
         SpawnMgr.SpawnAt(onInteractEffectPrefab, Object);

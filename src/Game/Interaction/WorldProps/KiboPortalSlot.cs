@@ -13,7 +13,8 @@ public class KiboPortalSlot : Component
     {
         if (getTeleportTargetByName)
         {
-            teleportTarget = Scene.Named(teleportTargetName) ?? throw new InvalidOperationException($"The scene has no {teleportTargetName}.");
+            teleportTarget = Scene.Named(teleportTargetName)
+                ?? throw new InvalidOperationException($"The scene has no {teleportTargetName}.");
         }
 
         slot ??= Require<QMWItemSlot>();
