@@ -15,6 +15,7 @@ public static class PlayScene
         Backpack.Build(scene);
         Conversations.Build(scene);
         QuestList.Build(scene);
+        WorldPlaces.AddServices(scene, start);
         EconomyServices.Build(scene);
 
         scene.AddChild("Interaction broadcasts").With(new InteractEventer(), new SimpleListenerManager());

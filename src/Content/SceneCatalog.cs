@@ -8,6 +8,7 @@ public static class SceneCatalog
         new("start", StartScene.Build),
         new("island", IslandScene.Build),
         new("ground", GroundScene.Build),
+        new("world", WorldScene.Build),
         new("tools", ToolsScene.Build),
         new("course", CourseScene.Build),
         new("economy", EconomyScene.Build),

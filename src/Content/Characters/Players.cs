@@ -23,6 +23,7 @@ public static partial class Players
         AddHealth(player);
         player.Add(new PBFootBaller());
         AddVoice(player, rig);
+        AddOutdoorLife(player, rig);
         AddFirstPerson(player, rig);
         player.Add(new KiboBuffDamageReciver { damageTagFilter = [RidesCorner.RiseTag], buffTargetObj = rig, buffPrefab = RidesCorner.RiseBuff });
         KickUpDust(rig);

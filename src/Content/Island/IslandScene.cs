@@ -8,6 +8,7 @@ public static class IslandScene
         PlayScene.Build(scene, Places.Start);
         PublisherServices.BuildOnIsland(scene);
         Landscape.Build(scene);
+        WorldPlaces.Build(scene);
         RidesCorner.Build(scene);
         RidesCorner.BuildYard(scene);
         ToolPlaces.Build(scene);

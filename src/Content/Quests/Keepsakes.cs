@@ -33,6 +33,7 @@ public static class Keepsakes
 
     public static Template WormToy => Template.Define("青虫手办", toy => toy
         .Item(ShapeTag.SmallBox, new Vector3(0.56f, 0.56f, 0.4f), mass: 0.4f)
+        .OnLayer(Layers.Mascot)
         .Looks(
             Blob(0.62f, 0.08f, 0.42f, Gold).At(y: -0.25f),
             Many(3, i => Ball(0.11f + 0.012f * i, i % 2 == 0 ? LeafLight : Mint).At(0.2f - 0.14f * i, -0.11f + 0.02f * i * i)),

@@ -12,6 +12,7 @@ public static class LayerRules
         Part(Layers.Bones, Layers.Bones | Layers.Player);
         Part(Layers.WaterSurface, ~Layers.Bobber);
         Part(Layers.Bobber, ~(Layers.WaterSurface | Layers.Ground));
+        Part(Layers.BallCage, ~Layers.Ball);
         Part(Layers.Gate, ~(Layers.Player | Layers.Mascot));
     }
 

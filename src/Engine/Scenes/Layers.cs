@@ -30,6 +30,10 @@ public enum Layers : uint
     /// <summary>An item that may run a race.</summary>
     Mascot = 1 << 14,
 
+    /// <summary>The balls of a game, and the unseen walls that hold only them.</summary>
+    Ball = 1 << 15,
+    BallCage = 1 << 16,
+
     /// <summary>The large unseen volumes that notice a player arriving somewhere, and nothing else.</summary>
     Zone = 1 << 20,
 

@@ -30,5 +30,5 @@ public class FishDialogJumpSay : Component
         jumpTimesCount = 0;
     }
 
-    private void Say(int index) => ChatBubbleMgr.ActorSay(Require<DialogueActor>(), sentences[index % sentences.Count], FontSize);
+    private void Say(int index) => ChatBubbleMgr.ActorSay(Require<DialogueActor>(), sentences[index % sentences.Count].Localized(), FontSize);
 }

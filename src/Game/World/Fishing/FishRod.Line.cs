@@ -14,7 +14,8 @@ public partial class FishRod
     public void SwingBobber()
     {
         var target = (player!.Position + player.Rotation * bobberTarget.LocalPosition).Flat;
-        (bobber.Position, bobber.Parent) = (bobberStart.Position, null);
+        bobber.Parent = null;
+        bobber.SetPose(bobberStart.Position, player.Rotation);
         PlaySound(Object, "SwingRod");
         fishBobber.SetFlying(true);
         fishBobber.rb.JumpTo(target, bobberJumpHeight, bobberSwingTime).Eased(bobberJumpCurve);

@@ -54,6 +54,8 @@ public partial class FishRod : QMWHoldProp
 
     private QMWBoneDriver? fakeBodyDriver;
     private QMWWeaponDriver? weaponAnimationDriver;
+    private QMWBone? weaponBone;
+    private (SceneObject? Parent, Vector3 Position, Quaternion Rotation) weaponRest;
     private SceneObject? player;
     private EasyCallbackItem? easyCallbackItem;
     private float holdTime;
@@ -118,8 +120,11 @@ public partial class FishRod : QMWHoldProp
         var skeleton = QMWHuman.skeleton!;
         fakeBodyDriver = new QMWBoneDriver(skeleton.GetBone("Body"), false);
         fakeBodyDriver.TryGetOwnership(force: false);
-        weaponAnimationDriver = new QMWWeaponDriver(skeleton.GetBone("WeaponBone"), skeleton.GetBone("WeaponAnimationBone")!.Object, false);
+        weaponBone = skeleton.GetBone("WeaponBone")!;
+        weaponRest = (weaponBone.Object.Parent, weaponBone.Object.LocalPosition, weaponBone.Object.LocalRotation);
+        weaponAnimationDriver = new QMWWeaponDriver(weaponBone, skeleton.GetBone("WeaponAnimationBone")!.Object, false);
         weaponAnimationDriver.TryGetOwnership(force: false);
+        CarryAt(weaponBone.boneName);
         QMWHuman.uanimator!.Enabled = true;
         Animate("Fishing-Start", 0.1f);
         bobber.Position = bobberStart.Position;
@@ -182,6 +187,9 @@ public partial class FishRod : QMWHoldProp
             QMWHuman.IfAlive()?.uanimator?.CrossFade(clip, fade);
     }
 
+    // The physics hand holds the rod wherever its pick bone goes.
+    private void CarryAt(string boneName) => player?.Get<PBHumanPicker>()?.pbArchoringMgr?.SetArchoring("PickOBone", boneName);
+
     private void WithdrawSwing()
     {
         easyCallbackItem?.RemoveSelf();
@@ -209,10 +217,12 @@ public partial class FishRod : QMWHoldProp
         }
         if (QMWHuman.IsAlive())
         {
+            (weaponBone!.Object.Parent, weaponBone.Object.LocalPosition, weaponBone.Object.LocalRotation) = weaponRest;
+            CarryAt($"{Require<PickableObject>().shapeTag}Bone");
             weaponAnimationDriver?.ReturnOwnership();
             fakeBodyDriver?.ReturnOwnership();
             QMWHuman.uanimator!.Enabled = false;
         }
-        (bobber.Parent, bobber.Position) = (Object, bobberIdle.Position);
+        (bobber.Parent, bobber.Position, bobber.LocalRotation) = (Object, bobberIdle.Position, Quaternion.Identity);
     }
 }

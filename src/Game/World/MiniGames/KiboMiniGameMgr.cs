@@ -68,7 +68,10 @@ public class KiboMiniGameMgr : Component
     {
         var points = CirclePosHelper.GetPointsInCircle(respawnPoint.Position, RespawnRadius, needResetObjList.Count);
         foreach (var (guest, point) in needResetObjList.Zip(points))
-            guest.IfAlive()?.Position = point;
+        {
+            if (guest.IsAlive())
+                KiboPlayerTeleportHelper.TeleportPlayerTo(guest, point);
+        }
     }
 
     protected override void OnCreate() => miniGameComp = Require<KiboMiniGameComp>();
