@@ -3,7 +3,7 @@ namespace Fernhallow.Game;
 /// <summary>The float on the line. Where it lands it lures the nearest fish shadow.</summary>
 public class FishBobber : Component
 {
-    public FishRod fishRod = null!;
+    [NotCopied] public FishRod fishRod = null!;
 
     /// <summary>What it comes down on: water as well as land.</summary>
     public Layers groundLayer;
@@ -11,6 +11,7 @@ public class FishBobber : Component
     /// <summary>The shadow that it has lured.</summary>
     public FishShadow? probeFish;
 
+    [NotCopied]
     public Body rb => field ??= Require<Body>();
 
     /// <summary>A fish nibbles: the bobber dips.</summary>
