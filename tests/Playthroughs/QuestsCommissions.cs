@@ -31,7 +31,7 @@ public class QuestsCommissions
     [Fact]
     public void TheCratePaysForWhatItWantsAndLeavesTheRest()
     {
-        using var player = Playtester.OnIsland(new(-60, 0, 27));
+        using var player = Playtester.OnIsland(new(-61, 0, 27));
         var crate = Scene.Find<KiboVegePurchaseCrate>()!;
         (crate.demandVegeList[0], crate.refreshWhenDemandFinish) = (crate.curVegeDemand with { demandNum = 2 }, false);
         var tossed = new[] { Crops.Tomato, Things.Beet, Things.Beet, Things.Beet }.Select(vegetable =>

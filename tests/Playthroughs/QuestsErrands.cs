@@ -13,7 +13,7 @@ public sealed class QuestsErrands : IDisposable
     public void TheAxeQuestIsPlayedBetweenGreyEarsAndTheBear()
     {
         // Spoken to on the run, and sent away again.
-        player.WalkTo(new Vector3(-9, 0, 1));
+        player.WalkTo(new Vector3(-9, 0, -1));
         player.Steer(Vector3.Forward);
         player.Use("交谈");
         player.Halt();
@@ -31,8 +31,9 @@ public sealed class QuestsErrands : IDisposable
         player.Snapshot("quests-task-list");
 
         player.Pick("斧头");
+        player.ClosePopups();
         player.SwingAt(player.Nearest("Sapling"));
-        player.Drop();
+        player.PutAway();
         player.Seconds(1.5f);
         player.LayOn(Mat("灰耳朵"), "木头");
         player.LayOn(Mat("灰耳朵"), "木棍", 3);

@@ -16,6 +16,11 @@ public static class TouchControls
             AddActionButton(screen, Actions.ItemInteract, new(-112, 334)),
             AddActionButton(screen, Actions.FInteract, new(-282, 296)),
             AddActionButton(screen, Actions.PutAway, new(-452, 296), "收起"),
+
+            // A conversation lets nothing else through, so its buttons can take the others' places.
+            AddActionButton(screen, Actions.ChooseDone, new(-130, 140), size: 176),
+            AddActionButton(screen, Actions.ChooseUp, new(-282, 296)),
+            AddActionButton(screen, Actions.ChooseDown, new(-316, 118)),
         ];
         screen.Add(new TouchControlUIManger { buttons = buttons, buttonNames = [.. buttons.Select(button => button.action)] });
 
@@ -31,7 +36,7 @@ public static class TouchControls
 
     private static QMWOnScreenButton AddActionButton(SceneObject screen, string action, Vector2 at, string label = "", float size = 150)
     {
-        var isMain = action == Actions.FirstInteract;
+        var isMain = action is Actions.FirstInteract or Actions.ChooseDone;
         var button = screen.AddRect(action, size, size).Pin(Anchor.BottomRight, at.X, at.Y).Inactive();
         button.Require<UIRect>().Pivot = Anchor.Center;
         button.AddRect("Face").Fill().Add(new Image

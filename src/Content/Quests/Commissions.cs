@@ -11,7 +11,7 @@ public static class Commissions
     private static readonly Shape Board = Group(
         Cylinder(0.11f, 2.3f, WoodDark).Standing().At(1.25f).Paired(),
         Box(2.6f, 1.35f, 0.14f, Wood).Striped(Wood.Darker(0.08f), 5).At(y: 1.42f),
-        Box(3.1f, 0.1f, 0.7f, Roof).Turned(x: -22).At(0, 2.36f, -0.12f),
+        Box(3.1f, 0.1f, 0.7f, Roof).Turned(x: -22).At(0, 2.4f, 0.1f),
         Note(Cream, Carrot).Turned(z: 5).At(-0.8f, 1.25f),
         Note(White, Tomato).Turned(z: -4).At(0, 1.22f),
         Note(Yellow.Lighter(0.5f), Beet).Turned(z: 7).At(0.8f, 1.27f),
@@ -64,7 +64,7 @@ public static class Commissions
         {
             questVegeDemandList = [.. list.Select(commission => new QuestVegeDemand { demandVegeList = commission.Wanted })],
             rewardList = [.. list.Select(commission => commission.Reward)],
-            rewardSpawnPoint = stand.AddChild("Reward point", new(3.4f, 2, -5.4f)),
+            rewardSpawnPoint = stand.AddChild("Reward point", new(3.3f, 2, -3.6f)),
             questVegeInputArea = mat,
             chatInstance = text,
             giftBoxPrefab = Things.GiftBox,
@@ -73,7 +73,7 @@ public static class Commissions
             questFinishEventName = finishEvent,
         });
 
-        var lever = stand.AddChild("Lever", new(4.8f, 0, -2)).Looks(
+        var lever = stand.AddChild("Lever", new(5.2f, 0, -3)).Looks(
             Cylinder(0.55f, 0.12f, Stone).Standing(),
             Dome(0.34f, Iron).At(y: 0.1f),
             Ball(0.05f, Gold).Ring(6, 0.45f).At(y: 0.13f));
@@ -82,7 +82,7 @@ public static class Commissions
             Ball(0.2f, Red) + Torus(0.12f, 0.04f, Gold).At(y: -0.17f), Steel, height: 0.95f, thickness: 0.07f);
         lever.Add(new KiboVegeQuestMgrTriggerPullable { kiboVegeQuestMgr = commissions, pullable = handle });
         stand.Place(Scenery.Sacks, new(-2.5f, 0, 0.3f), 20);
-        stand.Place(Scenery.Barrel, new(2.3f, 0, 0.4f));
+        stand.Place(Scenery.FlowerPot, new(2, 0, 0.2f));
         return commissions;
     }
 

@@ -49,7 +49,9 @@ public static class QuestList
         book.AddIconButton("Close", Icons.Close, 72).Pin(Anchor.TopRight, -Inset, -32).OnClick.Bind(manager.ExitQuestUI);
         book.AddIcon(Icons.Quests, 72).Pin(Anchor.TopLeft, Inset, -32);
 
-        var tabs = book.AddRow("Tabs", 520, even: true).Pin(Anchor.TopLeft, Inset + 100, -34);
+        book.AddKeyOf(Actions.ChooseLeft).Pin(Anchor.TopLeft, Inset + 96, -52);
+        book.AddKeyOf(Actions.ChooseRight).Pin(Anchor.TopLeft, Inset + 704, -52);
+        var tabs = book.AddRow("Tabs", 520, even: true).Pin(Anchor.TopLeft, Inset + 168, -34);
         foreach (var (index, category) in list.mainCategoryList.Index())
         {
             var tab = tabs.AddSelectable(category, isTab: true);

@@ -57,7 +57,7 @@ public static class Story
         quests.Later("Mend the bridge", new KiboBuildBridgeQuest());
 
         quests.Later("Factory commissions", new KiboVegeFactoryVegeQuestQuest { vegeQuestMgr = Commissions.AtTheFactory(places) });
-        PurchaseCrate.Build(places, new(-60, 0, 31));
+        PurchaseCrate.Build(places, new(-61.5f, 0, 30));
     }
 
     private static void AddMagicForest(SceneObject quests, SceneObject places)

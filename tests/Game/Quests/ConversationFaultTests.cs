@@ -7,7 +7,7 @@ namespace Fernhallow.Tests;
 /// <summary>Conversations and quests that are set up wrongly, or lose something on the way, on the real stage.</summary>
 public sealed class ConversationFaultTests : IDisposable
 {
-    private readonly Playtester player = Playtester.In("quests", new(-8, 0, 6.5f));
+    private readonly Playtester player = Playtester.In("quests", new(-8, 0, 3.5f));
 
     public void Dispose() => player.Dispose();
 
@@ -30,7 +30,7 @@ public sealed class ConversationFaultTests : IDisposable
         Assert.True(player.IsChatting);
 
         player.Until(() => !player.IsChatting, 4);
-        player.Walk(Vector3.Back, until: () => player.Position.Z < 4);
+        player.Walk(Vector3.Back, until: () => player.Position.Z < 2);
         Assert.Equal(0, Scene.Named("ChatCamera")!.Require<VirtualCamera>().Priority);
     }
 
@@ -77,7 +77,7 @@ public sealed class ConversationFaultTests : IDisposable
         EasyQuest.UnlockQuest("BoxQuest");
         var receiver = Scene.Find<BoxNPC>()!;
         receiver.dialogueTree = new();
-        var stone = player.Pick(player.Prepare(Things.Stone, new(-8, 1, 5)));
+        var stone = player.Pick(player.Prepare(Things.Stone, new(-8, 1, 2)));
         receiver.OnInteract(player.Body.Require<Game.InteractSystem.InteractComp>());
         player.Drop();
         EasyQuest.FinishQuest("BoxQuest");

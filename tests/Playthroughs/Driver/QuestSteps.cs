@@ -102,36 +102,54 @@ public static class QuestSteps
             }
         }
 
-        /// <summary>Sets the held item down on a mat, where there is room.</summary>
+        /// <summary>Sets the held item down on a mat, where there is room, coming and going from the south so as to kick nothing.</summary>
         public void SetDownOn(SceneObject mat)
         {
             var item = player.Held!;
             var others = Scene.FindAll<PickableObject>().Where(other => other.Object != item).Select(other => other.Object.Position).ToList();
-            var spots = from x in (float[])[-1, 0, 1] from z in (float[])[0.4f, -0.4f] select mat.Position + new Vector3(x, 0, z);
-            var spot = spots.MaxBy(spot => MathF.Min(0.7f, others.Append(Vector3.One * 999).Min(other => (other - spot).Flat.Length())));
-            player.WalkTo(spot + Vector3.Back * 2.2f);
+            var spots = from z in (float[])[0.6f, -0.7f] from x in (float[])[0, -1.15f, 1.15f] select mat.Position + new Vector3(x, 0, z);
+            var spot = spots.MaxBy(spot => MathF.Min(0.6f, others.Append(Vector3.One * 999).Min(other => (other - spot).Flat.Length())));
+            var inFront = spot with { Z = mat.Position.Z - 2.8f };
+            if (player.Position.Z > inFront.Z)
+            {
+                player.WalkTo(inFront with { X = player.Position.X });
+            }
+
+            player.WalkTo(inFront, within: 0.3f);
             player.DropAt(spot);
-            player.Seconds(0.6f);
+            player.WalkTo(inFront);
             player.Until(() => Lies(item, mat), 0, $"{item.Name} lies on the mat");
         }
 
-        public void PullLever(KiboVegeQuestMgr board) => player.Pull(board.Object.Child("Lever")!);
+        /// <summary>Goes round the mat, so as not to kick anything off it.</summary>
+        public void PullLever(KiboVegeQuestMgr board)
+        {
+            var lever = board.Object.Child("Lever")!;
+            player.WalkTo(new Vector3(player.Position.X, 0, lever.Position.Z - 3));
+            player.WalkTo(lever.Position + Vector3.Back * 3);
+            player.Pull(lever);
+        }
 
-        /// <summary>Hands in what lies on a board's mat, and unwraps the reward.</summary>
+        /// <summary>Hands in what lies on a board's mat, and unwraps the reward well out of the way.</summary>
         public SceneObject Deliver(KiboVegeQuestMgr board)
         {
             int commission = board.curQuestIndex;
             player.PullLever(board);
             player.Until(() => board.curQuestIndex == commission + 1, 1, $"commission {commission} is delivered");
             player.Seconds(1);
-            return player.Unwrap(player.NearestItem("礼物盒"));
+            return player.Unwrap(player.NearestItem("礼物盒"), board.Object.Position + new Vector3(commission * 2.5f - 3, 0, -11));
         }
 
-        /// <summary>Opens a gift box and returns what was in it.</summary>
-        public SceneObject Unwrap(SceneObject box)
+        /// <summary>Opens a gift box, on the spot or after carrying it off, and returns what was in it.</summary>
+        public SceneObject Unwrap(SceneObject box, Vector3? where = null)
         {
             var gift = box.Require<KiboGiftBox>().giftPrefab!;
             player.Pick(box);
+            if (where is { } spot)
+            {
+                player.WalkTo(spot);
+            }
+
             player.Use("打开");
             player.Seconds(1);
             return Scene.Roots.Last(thing => thing.Source == gift);

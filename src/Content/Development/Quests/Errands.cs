@@ -44,7 +44,7 @@ internal static class Errands
             roastedCarrot = Foods.RoastCarrot,
             axe = Things.Axe,
             campfire = Campfire,
-            homeRewardPos = scene.AddChild("Fireside", new(-12.5f, 0, 8)),
+            homeRewardPos = scene.AddChild("Fireside", new(-10.5f, 0, 9)),
             forestRewardPos = forest.Reward,
         });
         forest.Partner.questItemList.Add(new() { quest = axe });
@@ -72,9 +72,9 @@ internal static class Errands
     }
 
     private static Stand Station(SceneObject scene, string name, float x, Color fur, RabbitProp prop) => new(
-        scene.Rabbit(name, new(x, 0, 9), fur, Teal, prop).Converses(name, new KiboGenericNPC { handleQuests = true, switchCamera = true }),
-        scene.AddMat(name + "'s mat", new(x, 0, 4), 4, 3),
-        scene.AddChild("Reward point", new(x + 3.5f, 1, 7)));
+        scene.Rabbit(name, new(x, 0, 6), fur, Teal, prop).Converses(name, new KiboGenericNPC { handleQuests = true, switchCamera = true }),
+        scene.AddMat(name + "'s mat", new(x + 4, 0, 8), 4, 3),
+        scene.AddChild("Reward point", new(x - 2.5f, 1, 5)));
 
     private static void AddSapling(SceneObject scene, Vector3 at)
     {

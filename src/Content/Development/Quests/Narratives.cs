@@ -38,7 +38,7 @@ internal static class Narratives
     {
         scene.Rabbit("Shop keeper", new(4, 0, 22), Wood, Yellow, RabbitProp.Spectacles).Converses("店主", new ShopNPC
         {
-            resourceArea = scene.AddMat("Counter", new(4, 0, 18), 3, 2.4f),
+            resourceArea = scene.AddMat("Counter", new(7.5f, 0, 23), 3, 2.4f),
             products =
             [
                 new() { productName = "小木剑", resourceDemands = [new("胡萝卜", 1)], productPrefab = Things.WoodenSword },
@@ -49,7 +49,7 @@ internal static class Narratives
                 Do(new EasyReflectionMethod("QMW.Narrative.ShopNPC", nameof(ShopNPC.HandleShopChat))),
                 Switch("shopResult", Case(true, Say("NPC", "谢谢惠顾！")), Case(false, Say("NPC", "垫子上的东西还不够哦。")))),
         });
-        scene.AddSupplies(8, 19, Crops.Carrot, 4);
+        scene.AddSupplies(9, 19, Crops.Carrot, 4);
     }
 
     private static void AddBoxDelivery(SceneObject scene)

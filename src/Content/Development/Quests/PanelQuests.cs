@@ -53,7 +53,7 @@ internal static class PanelQuests
 
     private static void AddCat(SceneObject scene)
     {
-        var cat = scene.AddChild("Cat", new(-16, 0, 22)).With(new SphereCollider { Radius = 0.5f, Center = new(0, 0.5f, 0) }).Looks(
+        var cat = scene.AddChild("Cat", new(-19.5f, 0, 21)).With(new SphereCollider { Radius = 0.5f, Center = new(0, 0.5f, 0) }).Looks(
             Blob(0.8f, 0.9f, 0.8f, Orange).Striped(Carrot.Darker(0.15f), 5).At(y: 0.42f),
             Group(
                 Blob(0.78f, 0.64f, 0.66f, Orange),
@@ -62,10 +62,10 @@ internal static class PanelQuests
                 Blob(0.24f, 0.14f, 0.1f, White).At(0, -0.1f, -0.3f)).At(y: 1.05f),
             Tube(0.08f, 0.06f, White, new(0.3f, 0.1f, 0.2f), new(0.62f, 0.25f, 0.1f), new(0.6f, 0.7f, 0.1f)));
         cat.Usable(new LoggedInteractable { onInteractEffectPrefab = Effects.Sparkle }, "猫", "交谈", Actions.ItemInteract);
-        var area = scene.AddMat("Cat's mat", new(-16, 0, 18), 3, 2.4f);
+        var area = scene.AddMat("Cat's mat", new(-16, 0, 22), 3, 2.4f);
         cat.Add(new CatQuest { cat = cat, questArea = area.Require<BoxCollider>(), panelTemplate = Panel });
         area.RemoveNow();
-        scene.AddSupplies(-20, 19, Gem, 2);
+        scene.AddSupplies(-14, 18, Gem, 2);
         if (scene.GetInChildren<InteractEventer>() is null)
         {
             scene.AddChild("Interaction events").Add(new InteractEventer());

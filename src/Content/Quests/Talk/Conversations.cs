@@ -10,7 +10,8 @@ public static class Conversations
 
     public static void Build(SceneObject scene)
     {
-        scene.AddChild("ChatCamera").Add(new VirtualCamera { Offset = new(0, 7.5f, -12), AimOffset = new(0, 1, 0), FieldOfView = 36 });
+        // From one side, or the player would stand in front of whoever speaks.
+        scene.AddChild("ChatCamera").Add(new VirtualCamera { Offset = new(5.5f, 7, -11), AimOffset = new(0, 1, 0), FieldOfView = 36 });
 
         var managers = scene.AddChild("Conversations").OnEveryPeer().With(
             new ChatBubbleMgr { chatBubblePrefab = Bubbles.Speech, choiceBubblePrefab = Bubbles.Choices },

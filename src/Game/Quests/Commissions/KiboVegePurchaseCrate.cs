@@ -131,12 +131,8 @@ public sealed class KiboVegePurchaseCrate : Component
         var point = rewardSpawnPoint.Position;
         for (int i = 0; i < curVegeDemand.rewardAmountPerExchange; i++)
         {
-            var scattered = point + Dice.InsideSphere * PaymentScatter;
-            SpawnMgr.SpawnGameObject(curVegeDemand.rewardPrefab, scattered, Quaternion.Identity, null);
-            if (rewardSpawnEffectPrefab is not null)
-            {
-                SpawnMgr.SpawnGameObject(rewardSpawnEffectPrefab, point, Quaternion.Identity, null);
-            }
+            SpawnMgr.SpawnAt(curVegeDemand.rewardPrefab, point + Dice.InsideSphere * PaymentScatter);
+            SpawnMgr.SpawnAt(rewardSpawnEffectPrefab, point);
         }
     }
 

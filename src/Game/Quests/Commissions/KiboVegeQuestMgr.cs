@@ -30,6 +30,8 @@ public sealed class KiboVegeQuestMgr : Component
     /// <summary>Delivers without looking at the mat.</summary>
     public bool debugMode;
 
+    private string writtenIn = "";
+
     public int curQuestIndex
     {
         get => Require<KiboVegeQuestComponent>().curQuestIndex;
@@ -57,10 +59,8 @@ public sealed class KiboVegeQuestMgr : Component
         {
             return;
         }
-        if (objDestroyEffectPrefab is not null)
-        {
-            SpawnAt(objDestoryEffectSpawnPoint ?? Object, objDestroyEffectPrefab);
-        }
+
+        SpawnMgr.SpawnAt(objDestroyEffectPrefab, (objDestoryEffectSpawnPoint ?? Object).Position);
         EasyEvent.TriggerEvent(questFinishEventName);
         EasyEvent.TriggerEvent($"{questFinishEventName}[{curQuestIndex}]");
         SpawnReward();
@@ -71,12 +71,12 @@ public sealed class KiboVegeQuestMgr : Component
     {
         if (curRewardPrefab is { } reward)
         {
-            SpawnAt(rewardSpawnPoint, giftBoxPrefab).Require<KiboGiftBox>().BindGiftPrefab(reward, 1);
+            SpawnMgr.SpawnAt(giftBoxPrefab, rewardSpawnPoint.Position)!.Require<KiboGiftBox>().BindGiftPrefab(reward, 1);
             curQuestIndex++;
         }
-        else if (outRangeReward is not null)
+        else
         {
-            SpawnAt(rewardSpawnPoint, outRangeReward);
+            SpawnMgr.SpawnAt(outRangeReward, rewardSpawnPoint.Position);
         }
     }
 
@@ -90,14 +90,24 @@ public sealed class KiboVegeQuestMgr : Component
         }
     }
 
-    public void RefreshGFX() => chatInstance.chatContentList = [GetQuestString()];
+    public void RefreshGFX()
+    {
+        writtenIn = LanguageMgr.Instance.currentLanguage;
+        chatInstance.chatContentList = [GetQuestString()];
+    }
 
     public void OnAllQuestFinish() => chatInstance.chatContentList = [$"{Rule}\n{Localized("委托已全部完成")}\n{Rule}"];
 
     protected override void OnCreate() => RefreshVegeRequestList();
 
-    private static SceneObject SpawnAt(SceneObject point, SceneObject template) =>
-        SpawnMgr.SpawnGameObject(template, point.Position, Quaternion.Identity, null);
+    // The text is joined from pieces, so no table can translate it afterwards.
+    protected override void OnUpdate()
+    {
+        if (writtenIn != LanguageMgr.Instance.currentLanguage)
+        {
+            RefreshVegeRequestList();
+        }
+    }
 
     private bool TakeFromMat()
     {

@@ -60,22 +60,22 @@ public sealed class KiboNetworkQuestMgr : SingletonMono<KiboNetworkQuestMgr>, IQ
 
     private void OfferNavigation(string name)
     {
-        if (QMWPlayerActionManager.Offer(name, Actions.ChooseUp, "上一项").Pressed)
+        if (QMWPlayerActionManager.Offer(name, Actions.ChooseUp).Pressed)
         {
             Panel.SelectItemPrev(name);
         }
 
-        if (QMWPlayerActionManager.Offer(name, Actions.ChooseDown, "下一项").Pressed)
+        if (QMWPlayerActionManager.Offer(name, Actions.ChooseDown).Pressed)
         {
             Panel.SelectItemNext(name);
         }
 
-        if (QMWPlayerActionManager.Offer(name, Actions.ChooseLeft, "上一页").Pressed)
+        if (QMWPlayerActionManager.Offer(name, Actions.ChooseLeft).Pressed)
         {
             Panel.SwitchCategoryPrev(name);
         }
 
-        if (QMWPlayerActionManager.Offer(name, Actions.ChooseRight, "下一页").Pressed)
+        if (QMWPlayerActionManager.Offer(name, Actions.ChooseRight).Pressed)
         {
             Panel.SwitchCategoryNext(name);
         }
