@@ -11,6 +11,7 @@ internal static class TestProgram
     {
         ["--run", var filter] => TestRunner.Run(filter),
         ["--bench", .. var names] => Bench.RunAll(names),
+        ["--call", var method, var argument] => OtherProcess.Serve(method, argument),
         _ => ConsoleRunner.Run(arguments).GetAwaiter().GetResult(),
     };
 }

@@ -12,6 +12,7 @@ public static class PlayScene
         Daylight.Build(scene);
         FollowCamera.Build(scene, start);
         Hud.Build(scene);
+        PauseMenu.Build(scene);
         Backpack.Build(scene);
         Conversations.Build(scene);
         QuestList.Build(scene);

@@ -6,6 +6,7 @@ public static class SceneCatalog
     public static IReadOnlyList<ScenePlan> All { get; } =
     [
         new("start", StartScene.Build),
+        new(EscMenu.MainMenuScene, StartMenu.Build),
         new("island", IslandScene.Build),
         new("ground", GroundScene.Build),
         new("world", WorldScene.Build),

@@ -37,6 +37,7 @@ internal static class Launcher
         {
             (string scene, string dataFolder) = Parse(arguments);
             DataFolder.Use(dataFolder);
+            Settings.ApplyToNetwork();
             Play(scene);
         }
         catch (CannotRunException problem)
@@ -81,13 +82,17 @@ internal static class Launcher
 
         var devices = new Devices();
         long last = Stopwatch.GetTimestamp();
-        while (!window.WantsToClose && !Run.QuitRequested)
+        while (!Run.QuitRequested)
         {
             long now = Stopwatch.GetTimestamp();
             devices.Poll();
             Run.Frame(MathF.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame));
             last = now;
             window.Draw();
+            if (window.WantsToClose)
+            {
+                EscMenu.CloseWindow();
+            }
         }
 
         Run.End();

@@ -10,7 +10,7 @@ public static class CapsuleMachine
     public static Template Capsule => Template.Define("扭蛋", t => t
         .Item(ShapeTag.SmallBox, radius: 0.28f, mass: 0.5f)
         .Looks(Ball(0.28f, Palette.White).Above(0, Palette.Pink), Torus(0.28f, 0.025f, Palette.Gold), Star(0.09f, Palette.Yellow).Turned(x: 35).At(0, 0.16f, -0.23f))
-        .With(new KiboGiftBox { _interactDesc = "打开", onInteractEffectPrefab = Effects.Confetti }));
+        .With(new KiboGiftBoxComponent(), new KiboGiftBox { _interactDesc = "打开", onInteractEffectPrefab = Effects.Confetti }));
 
     public static Template Machine => Template.Define("扭蛋机", t =>
     {

@@ -60,7 +60,7 @@ public static class Crops
 
     /// <summary>Lets the thing grow on a plot, and a field of it merge into a giant.</summary>
     public static SceneObject Grows(this SceneObject crop, SceneObject? giant = null) =>
-        crop.With(new KiboVegetable { gaintVegePrefab = giant });
+        crop.With(new KiboVegetable { gaintVegePrefab = giant }, new KiboVegetableComponent());
 
     public static SceneObject CooksInto(this SceneObject item, SceneObject? food) =>
         item.With(new KiboIngredient { ingredientName = item.Name, foodPrefab = food });

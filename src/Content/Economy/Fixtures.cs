@@ -67,6 +67,11 @@ public static class Fixtures
         slot.placeableRootPoint = seat.AddChild("PlaceableRootPoint");
         slot.enablePlaceAnimation = true;
         slot.placeAnimStartOffset = 0.6f;
+        if (slot is QMWGenericSlot)
+        {
+            seat.Add(new KiboGenericSlotComponent());
+        }
+
         return seat.Add(slot);
     }
 

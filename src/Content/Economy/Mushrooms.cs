@@ -23,6 +23,7 @@ public static class Mushrooms
         var cap = pullable.head.AddChild("Cap").With(new MeshView { Mesh = kind.Require<MeshView>().Mesh });
         (cap.LocalRotation, cap.LocalScale) = (Quaternion.Euler(90, 0, 0), new Vector3(1.25f));
         plant.Unsaved();
+        spot.Add(new KiboNetworkActiveSpawner { useInitialSpawn = false });
         spot.Add(new KiboRespawnMsrmHelper { spawner = spot.Add(new SetActiveSpawner { targetObjs = [plant] }), respawnDelay = RegrowSeconds });
     }
 

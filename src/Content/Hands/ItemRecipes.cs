@@ -26,7 +26,8 @@ public static class ItemRecipes
             new QMWFocusable(),
             pickable,
             new KiboObjectIdentifier { objectId = thing.Name, objectName = thing.Name, tags = [.. tags] },
-            new KiboPickable());
+            new KiboPickable(),
+            new KiboPickableComponent());
         pickable.pickHint = pickable.pickHint.Length > 0 ? pickable.pickHint : thing.Name;
         pickable.pickEffectPrefab ??= Effects.Pick;
         pickable.dropEffectPrefab ??= Effects.Drop;

@@ -36,6 +36,11 @@ public static class PropRecipes
     public static T Slot<T>(this SceneObject thing, T slot, Vector3 seat) where T : BaseItemSlot
     {
         slot.placeableRootPoint = thing.AddChild("PlaceableRootPoint", seat);
+        if (slot is QMWGenericSlot)
+        {
+            thing.Add(new KiboGenericSlotComponent());
+        }
+
         return thing.Focusable(seat).Add(slot);
     }
 

@@ -35,7 +35,7 @@ public static partial class Things
 
     public static Template GiftBox => Template.Define("礼物盒", box => box
         .Item(ShapeTag.SmallBox, new Vector3(0.56f, 0.5f, 0.56f))
-        .With(new KiboGiftBox { _interactDesc = "打开", onInteractEffectPrefab = Effects.Confetti })
+        .With(new KiboGiftBoxComponent(), new KiboGiftBox { _interactDesc = "打开", onInteractEffectPrefab = Effects.Confetti })
         .Looks(
             Box(0.52f, 0.46f, 0.52f, Palette.Teal, round: 0.05f).At(y: -0.02f),
             Box(0.58f, 0.14f, 0.58f, Palette.Teal.Lighter(), round: 0.04f).At(y: 0.17f),

@@ -33,5 +33,6 @@ public enum ScreenLayer
     Actions = 25,
     Menus = 30,
     Popups = 40,
+    Connection = 45,
     Toasts = 50,
 }

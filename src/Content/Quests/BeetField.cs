@@ -33,6 +33,7 @@ public static class BeetField
         var spot = field.AddChild("Beet spot", at);
         var plant = spot.Place(Things.BeetPlant, yaw: yaw).Unsaved();
         plant.Require<PullableObject>().destroyOnPullOut = false;
+        spot.Add(new KiboNetworkActiveSpawner { useInitialSpawn = false });
         spot.Add(new KiboRespawnMsrmHelper { spawner = spot.Add(new SetActiveSpawner { targetObjs = [plant] }), respawnDelay = RegrowSeconds });
     }
 }

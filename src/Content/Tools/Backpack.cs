@@ -30,7 +30,7 @@ public static class Backpack
 
     public static void Build(SceneObject scene)
     {
-        var managers = scene.AddChild("Backpack").With(new KiboBackpackHelper(), new KiboBackpackHandler());
+        var managers = scene.AddChild("Backpack").OnEveryPeer().With(new KiboBackpackHelper(), new NetworkBackpackHandler());
         AddPanel(scene.AddScreen("Backpack panel"), managers.Add(new KiboBackpackMgr()));
     }
 

@@ -14,12 +14,15 @@ public sealed class Connection
     private long lastHeard = Stopwatch.GetTimestamp();
     private bool hasComplained;
 
-    internal Connection(LiteNetPeer peer, string playerName)
+    internal Connection(LiteNetPeer peer, int seat)
     {
         this.peer = peer;
-        PlayerName = playerName;
+        (Seat, PlayerName) = (seat, $"P{seat + 1}");
         peer.Tag = this;
     }
+
+    /// <summary>0 for the host, and from 1 for guests.</summary>
+    public int Seat { get; }
 
     /// <summary>The player at the other end.</summary>
     public string PlayerName { get; }

@@ -171,8 +171,7 @@ public static class Network
         }
     }
 
-    internal static string FreeName() =>
-        Enumerable.Range(2, connections.Count + 1).Select(seat => $"P{seat}").First(name => GuestNamed(name) is null);
+    internal static int FreeSeat() => Enumerable.Range(1, connections.Count + 1).Except(connections.Select(guest => guest.Seat)).First();
 
     internal static void Add(Connection connection)
     {

@@ -69,6 +69,17 @@ public abstract class NetworkBehaviour : Component
         return false;
     }
 
+    /// <summary>Inside a call: whether two lists that belong together are equally long.</summary>
+    protected bool AreParallel(System.Collections.ICollection first, System.Collections.ICollection second)
+    {
+        if (first.Count != second.Count)
+        {
+            sender?.Complain("sent lists of unequal length");
+        }
+
+        return first.Count == second.Count;
+    }
+
     internal void Receive(RemoteCall call, Connection from, Action run)
     {
         (arriving, sender) = (call, from);

@@ -91,7 +91,7 @@ internal sealed class Transport : INetLogger
         }
     }
 
-    private void OnConnected(LiteNetPeer peer) => Network.Add(new Connection(peer, seats > 0 ? Network.FreeName() : Network.HostName));
+    private void OnConnected(LiteNetPeer peer) => Network.Add(new Connection(peer, seats > 0 ? Network.FreeSeat() : 0));
 
     private void OnDisconnected(LiteNetPeer peer, DisconnectInfo info)
     {

@@ -150,7 +150,10 @@ public partial class QMWPlayerActionManager : SingletonMono<QMWPlayerActionManag
             if (registerFinished)
                 return;
             offers.Clear();
-            CallEach(actionHandlers);
+            if (Network.IsGuest)
+                offers.AddRange(DeviceIsMuted ? [] : HostsOffers);
+            else
+                CallEach(actionHandlers);
             ResolveAndApplyActions();
             CallEach(lateActionHandlers);
             registerFinished = true;

@@ -25,8 +25,11 @@ public class EasyNotificationUI : Component
 
     public void CreateNewNotification(string message) => CreateNewNotification(message, null);
 
-    public void CreateNewNotification(string message, string? playerName) =>
+    public void CreateNewNotification(string message, string? playerName)
+    {
         EasyMethodHandler.InvokeMethod(this, playerName, CreateNewNotificationImpl, message);
+        GuestSeats.ShareToast(message, playerName);
+    }
 
     protected override void OnUpdate()
     {

@@ -52,5 +52,9 @@ public class KiboFood : PBSwordProp
         }
 
         power.AddPower(powerContain);
+        if (powerContain != 0 && eater.Get<QMWPlayerInteractionManager>() is { } player)
+        {
+            NetworkPowerUIMgr.Instance.OnPlayerPowerChange(player.playerName, power.power);
+        }
     }
 }

@@ -18,7 +18,7 @@ public class KiboBackpackHandler : SingletonMono<KiboBackpackHandler>
 
     public long GetSelectedItemPrefabId(string playerName) => helper.GetSelectedItemPrefabId(playerName);
 
-    public void SyncKeyInfoToClient(string playerName) => helper.SyncBindingInfoToClient(playerName);
+    public virtual void SyncKeyInfoToClient(string playerName) => helper.SyncBindingInfoToClient(playerName);
 
     public virtual void ShowBackpackUI(string playerName)
     {

@@ -17,13 +17,13 @@ public class KiboBackpackHelper : Component
 
     public void SetSelectedPrefabId(string playerName, long prefabId) => selectDict[playerName] = prefabId;
 
-    public virtual void SyncInfoToClient(string playerName)
+    public void SyncInfoToClient(string playerName)
     {
         ApplyBackpackInfoLocally(playerName, KiboBackpackMgr.GetPlayerBackpackItems(playerName));
         SyncBindingInfoToClient(playerName);
     }
 
-    public virtual void SyncBindingInfoToClient(string playerName) =>
+    public void SyncBindingInfoToClient(string playerName) =>
         ApplyBindingInfoLocally(playerName, KiboBackpackMgr.Instance.GetPlayerKeyBindings(playerName));
 
     public void ApplyBackpackInfoLocally(string playerName, List<KiboBackpackItemInfo> itemInfos) =>

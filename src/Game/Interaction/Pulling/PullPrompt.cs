@@ -5,8 +5,12 @@ public class PullPrompt : Component
 {
     public SceneObject prompt = null!;
 
-    protected override void OnLateUpdate() =>
-        prompt.SetActive(PlayerIdentifier.Player?.Get<QMWPlayerInteractionManager>() is { HasStarted: true } player && Applies(player));
+    /// <summary>A guest's player focuses on the host, which says when the prompt applies.</summary>
+    [NotCopied] public bool isOfferedByHost;
+
+    public static bool AppliesTo(SceneObject? body) => body?.Get<QMWPlayerInteractionManager>() is { HasStarted: true } player && Applies(player);
+
+    protected override void OnLateUpdate() => prompt.SetActive(isOfferedByHost || AppliesTo(PlayerIdentifier.Player));
 
     private static bool Applies(QMWPlayerInteractionManager player) =>
         player.playerStateComp.IsState(QMWPlayerState.Pulling)

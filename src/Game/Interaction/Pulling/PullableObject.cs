@@ -58,7 +58,7 @@ public class PullableObject : PickableObject
             return false;
         }
 
-        UI_FocusObjectNameTips.Show(pickHint);
+        UI_FocusObjectNameTips.Show(interactor, pickHint);
         return true;
     }
 

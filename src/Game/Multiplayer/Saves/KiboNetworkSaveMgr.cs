@@ -43,11 +43,11 @@ public class KiboNetworkSaveMgr : SingletonMono<KiboNetworkSaveMgr>
         catch (Exception error)
         {
             Log.Exception(error);
-            EasyNotification.ShowNotification(isAutoSave ? "自动存档失败QWQ" : "存档失败QWQ");
+            EasyNotification.ShowNotification(isAutoSave ? "自动存档失败QWQ" : "存档失败QWQ", PlayerIdentifier.LocalName);
             return false;
         }
 
-        EasyNotification.ShowNotification(isAutoSave ? "自动存档成功OwO" : "存档成功OwO");
+        EasyNotification.ShowNotification(isAutoSave ? "自动存档成功OwO" : "存档成功OwO", PlayerIdentifier.LocalName);
         return true;
     }
 

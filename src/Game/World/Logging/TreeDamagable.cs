@@ -27,10 +27,13 @@ public class TreeDamagable : Damagable
             foreach (var effect in hitEffects)
                 SpawnMgr.SpawnAt(effect, GetInChildren<Collider>()?.Bounds.Center ?? Object.Position);
             DoFlash();
+            NetworkPowerUIMgr.Instance.OnPlayerPowerChange(player.playerName, belly.power);
             return;
         }
 
         belly.ConsumePower(attackerPowerConsumption);
+        if (attackerPowerConsumption != 0)
+            NetworkPowerUIMgr.Instance.OnPlayerPowerChange(player.playerName, belly.power);
         base.HandleDamage(info);
     }
 

@@ -1,0 +1,7 @@
+namespace Fernhallow.Game;
+
+/// <summary>Takes its building down when the world is loaded.</summary>
+public class KiboHorseComponent : KiboNetworkComponent
+{
+    public override void OnLoadFromSaveFile() => Get<QMWBuilding>()?.OnInteract(null);
+}
