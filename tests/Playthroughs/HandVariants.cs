@@ -67,6 +67,7 @@ public class HandVariants
         player.WalkTo(plug.staticPoint.Position.Flat + new Vector3(0, 0, -4));
         player.Walk(Vector3.Back, until: () => player.Held is null);
         Assert.InRange(plug.disToStaticPoint, 8, 11);
+        player.Walk(Vector3.Right, 0.4f);
         player.Until(() => plug.disToStaticPoint < 8.5f, 3);
         Assert.Equal(charge, battery.power);
     }
@@ -206,6 +207,31 @@ public class HandVariants
     }
 
     [Fact]
+    public void TheSmallExhibitsEachAnswer()
+    {
+        using var player = At("Stackables");
+        var stand = player.Nearest("置物台");
+        var (lower, nudges) = (player.Pick("Block").Require<StackableObject>(), 0);
+        lower.onItemPlaceOnUp.AddListener(() => nudges++);
+        player.PlaceInto(stand);
+        player.Pick(player.Nearest<StackableObject>(block => block != lower).Object);
+        player.PlaceInto(stand);
+        Assert.Equal(1, nudges);
+
+        var leaves = player.Nearest<QMWScaleAnimTriggerArea>().scaleTarget;
+        player.StartAt(leaves.Position + Vector3.Back * 3);
+        player.Walk(Vector3.Forward, until: () => leaves.LocalScale != Vector3.One);
+
+        player.Use(player.Nearest("Toy dome"), "交互");
+        Assert.True(player.Nearest(Effects.Confetti.Name).IsActive);
+
+        var spines = player.Pick("Urchin").Child("Spines")!.Require<Collider>();
+        Assert.False(spines.Enabled);
+        player.Drop();
+        Assert.True(spines.Enabled);
+    }
+
+    [Fact]
     public void FiveKeysOpenTheDoorHalfASecondAfterTheFifth()
     {
         using var player = At("Framework gallery");
@@ -275,6 +301,10 @@ public class HandVariants
 
         Assert.Equal(20, dummy.Require<Damagable>().hp);
         player.Drop();
+
+        player.Pick("Ladle");
+        player.Press(Key.T);
+        player.Until(() => Scene.Objects().Any(found => found.Source == Effects.Splash), 1);
     }
 
     private static Playtester At(string exhibit)
