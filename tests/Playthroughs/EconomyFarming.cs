@@ -19,7 +19,7 @@ public class EconomyFarming
         player.DropAt(new(-10.5f, 0, -28));
         Assert.Equal(0, carrots.growProcess);
 
-        var bucket = player.Pick("水桶").Require<KiboBucket>();
+        var bucket = player.PickTool("水桶").Require<KiboBucket>();
         player.Water((carrots.Object.Position + tomatoes.Object.Position) / 2);
         Assert.True(carrots.wetLand!.IsActive && tomatoes.isWet);
         player.Snapshot("farm-watered");
@@ -54,7 +54,7 @@ public class EconomyFarming
         player.Pick("番茄种子");
         field.FindAll(plot => plot != middle).ForEach(player.Sow);
         player.PutAway();
-        player.Pick("水桶");
+        player.PickTool("水桶");
         while (field.Find(plot => plot.isGrowing && !plot.isWet) is { } dry)
         {
             player.Water(dry.Object.Position);
@@ -76,17 +76,17 @@ public class EconomyFarming
         player.Snapshot("farm-giant");
 
         var giant = player.NearestItem("巨大番茄");
-        player.WalkTo(giant.Position.Flat + giant.Forward * 3);
-        player.Face(giant.Position);
-        player.Press(Actions.ZhuaQu);
-        player.Walk(Vector3.Forward, 1.2f);
+        WalkRound(giant, giant.Forward * 3.1f);
+        player.Use("用绳牵");
+        player.Walk(Vector3.Forward, 1.5f);
+        Assert.NotNull(giant.Require<DraggableObject>().dragger);
         Assert.True(giant.Position.Z > Farm.FirstField.Z + 2);
         player.Snapshot("farm-giant-towed");
-        player.Press(Actions.ZhuaQu);
+        player.Use("松手");
 
-        player.WalkTo(giant.Position.Flat - giant.Forward * 1.5f);
+        WalkRound(giant, -giant.Forward * 1.2f);
         player.Pick(giant);
-        player.WalkTo(new Vector3(-3, 0, -18));
+        player.WalkTo(new Vector3(-6, 0, -16));
         player.Snapshot("farm-giant-carried");
         var before = player.CountOf("胡萝卜");
         player.PlaceInto(player.Nearest<SellMachine>().inputSlot.Object);
@@ -95,6 +95,15 @@ public class EconomyFarming
         player.Seconds(3);
         player.Snapshot("farm-paid");
         Assert.Equal(before + 24, player.CountOf("胡萝卜"));
+
+        void WalkRound(SceneObject thing, Vector3 offset)
+        {
+            var aside = thing.Position.X + 2.2f;
+            player.WalkTo(player.Position with { X = aside });
+            player.WalkTo((thing.Position + offset).Flat with { X = aside });
+            player.WalkTo((thing.Position + offset).Flat);
+            player.Face(thing.Position);
+        }
     }
 
     [Fact]

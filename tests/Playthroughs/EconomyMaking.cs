@@ -18,6 +18,12 @@ public class EconomyMaking
         Assert.Equal(EasyPreview.FreeColor, TintOf(player.AimKitAt(Outposts.FactoryYard)));
         Assert.Equal((0, 0, 0), (ghost.Position.X % 0.5f, ghost.Position.Y, ghost.Position.Z % 0.5f));
         player.Snapshot("making-green-ghost");
+        player.PointAt(Outposts.FactoryYard + new Vector3(-3, 0, -1));
+        player.Frames(3);
+        Assert.Equal(Outposts.FactoryYard + new Vector3(-3, 0, -1), ghost.Position);
+        player.PointAt(player.Position + Vector3.Right * 8);
+        player.Frames(3);
+        Assert.Equal(6, player.DistanceTo(ghost.Position), 0.4f);
         player.Drop();
         Assert.True(ghost.IsGone());
 
@@ -93,6 +99,8 @@ public class EconomyMaking
         Assert.True(panel.resourceHint.IsActive);
         Assert.StartsWith("<color=red>", panel.productText.Text.Split('\n')[^1]);
         player.Snapshot($"making-workshop-{device}");
+        player.Click(panel.workshopUI.Descendant(Actions.ChooseDown)!);
+        Assert.StartsWith("<color=red>", panel.productText.Text);
         player.Use("退出工作台");
         Assert.False(panel.workshopUI.IsActive);
 

@@ -96,7 +96,11 @@ public class EconomyTrade
         var stand = player.CounterOf("巨大种子");
         var before = player.CountOf("胡萝卜");
         player.PrepareCarrots(5, lawn + Vector3.Right * 5);
-        player.Fill(stand.resourceArea, "胡萝卜", 5);
+        player.Fill(stand.resourceArea, "胡萝卜", 4);
+        Assert.True(stand.IsAlive());
+        player.Pick(player.Nearest<PBPickableObject>(item => item.pickHint == "胡萝卜" && item.Object.Position.Z < -33).Object);
+        player.Approach(stand.resourceArea.Object, () => player.IsOffered("放置"));
+        player.Use("放置");
         player.Until(() => stand.IsGone(), 2);
         Assert.Equal((2, before), (player.CountOf("巨大种子"), player.CountOf("胡萝卜")));
     }

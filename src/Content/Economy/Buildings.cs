@@ -22,10 +22,14 @@ public static class Buildings
                 Group(Rod(new(0, 1.1f, 0), new(0, 1.5f, 0), 0.03f, Palette.WoodDark), Box(0.28f, 0.13f, 0.1f, Palette.Iron).At(y: 1.52f)).At(0.55f, 0, 0.42f),
                 Box(0.3f, 0.22f, 0.3f, Palette.Blue).At(-0.7f, 1, -0.42f)).At(TableX))
             .Solid(new(TableX, 0.47f, 0), new(1.85f, 0.94f, 1.1f));
+
+        // Products drop in front, where the bench does not draw the eye from them; tilted, so that long ones topple.
+        var outlet = t.AddChild("Product", new(0.7f, 1.5f, -1.6f));
+        outlet.LocalEulerAngles = new Vector3(0, 0, -25);
         t.Add(new KiboWorkshop
         {
             resourceArea = t.AddBin("Materials", new(0.95f, 0, 0), 1.4f, Palette.WoodLight),
-            productPos = t.AddChild("Product", new(TableX, 1.7f, -0.1f), yaw: 90),
+            productPos = outlet,
             productEffectPrefab = Effects.Build,
         });
     });

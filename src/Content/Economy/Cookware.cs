@@ -36,7 +36,7 @@ public static class Cookware
         {
             cookFinishEffect = Effects.Cook,
             useStaticRecipes = true,
-            staticRecipes = new StaticStringList { managedItems = ["胡萝卜", "番茄", "香菇"] },
+            staticRecipes = new StaticStringList { managedItems = ["胡萝卜", "番茄", "香菇", "甜菜", "花菜"] },
         });
         t.Saved();
     });
@@ -48,7 +48,8 @@ public static class Cookware
     {
         thing.Looks(Many(8, i => Rock(0.16f, Palette.Stone, i).At(0, 0.08f, 0.6f).Turned(y: i * 45)))
             .Solid(new(0, (Rim - 0.2f) / 2, 0), new(1.15f, Rim - 0.2f, 1.15f));
-        var fire = thing.AddChild("Fire").With(new Lamp { Color = flame, Range = 4 });
+        var fire = thing.AddChild("Fire");
+        fire.AddChild("Light", Vector3.Up * 0.6f).Add(new Lamp { Color = flame, Range = 4 });
         fire.Add(new MeshView { Mesh = Cone(0.13f, 0.42f, flame).Gradient(Palette.Yellow).Standing().Ring(7, 0.45f).Mesh, Material = Scenery.Glowing });
 
         pot.pot = thing.AddChild("Pot").Looks(

@@ -11,7 +11,7 @@ public static class Counters
         counter.Place(Scenery.Stall(awning));
         counter.AddChild("Sign").Stands(Box(1.7f, 0.56f, 0.07f, Palette.Cream).At(-0.6f, 0.52f, -0.47f));
         counter.AddSignText(sign, new(-0.6f, 0.52f, -0.52f), 1.55f, 0.46f, 0.32f);
-        return counter.Sells(stock, new(-0.6f, 1.02f, -0.15f), new(1.2f, 0, -1.3f), endless);
+        return counter.Sells(stock, new(0.25f, 1.02f, -0.38f), new(1.2f, 0, -1.3f), endless);
     }
 
     /// <summary>Makes any stand a counter, with its goods and its cash box at these places.</summary>
@@ -20,8 +20,10 @@ public static class Counters
         var box = stand.AddBin("Cash box", cashBox, 1.15f, Palette.Wood);
         box.Object.Parent!.Looks(ProduceLooks.Carrot(0.34f, Palette.Carrot, Palette.Leaf).Scaled(1, 1, 0.4f).Turned(z: -70).At(-0.08f, 0.24f, -0.65f));
 
-        // In front of the goods, so that the coins in the cash box do not draw the buyer's eye first.
-        stand.Senses(3, 1.2f, 1.2f).Attended(goods with { Y = 0.6f, Z = goods.Z - 0.7f });
+        // Buyers stand to the left, where they hide nothing and the coins in the cash box do not draw their eye first.
+        stand.Senses(3, 1.2f, 1.2f).Attended(new(-0.6f, 0.6f, -0.85f));
+        var bubble = stand.Bubble(2.6f);
+        (bubble.useContinueHint, bubble.typeWriter.LetterByLetter) = (false, false);
         var seller = stand.Add(new QMWSlotSeller
         {
             shopProducts = EconomyData.ProductsOf(stock),
@@ -30,7 +32,7 @@ public static class Counters
             previewRoot = stand.AddChild("Goods", goods),
             interactDesc = "购买",
         });
-        stand.With(new QMWSlotSellerComponent(), new QMWSlotSellerUI { slotSeller = seller, chatBubble = stand.Bubble(2.1f) }).Saved();
+        stand.With(new QMWSlotSellerComponent(), new QMWSlotSellerUI { slotSeller = seller, chatBubble = bubble }).Saved();
         return seller;
     }
 

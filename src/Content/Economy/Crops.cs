@@ -72,7 +72,10 @@ public static class Crops
     private static SceneObject Giant(SceneObject giant, VegetableType kind, int price, Shape looks, float height)
     {
         var collider = Hefted(new BoxCollider { Size = new(1.6f, height, 1.6f) }, height / 2);
-        giant.Looks(looks.At(collider.Center)).Draggable(collider, mass: 12, new(0, 0.7f, 1.3f), giant.Name);
+        var vine = Tube(0.08f, 0.05f, Palette.Leaf, new(0, height, 0.6f), new(0, height - 0.2f, 1.35f), new(0, 0.7f, 1.65f));
+
+        // The handle has a name of its own, or areas would count the giant twice.
+        giant.Looks(looks.At(collider.Center), vine).Draggable(collider, mass: 12, new(0, 0.7f, 1.6f), "藤蔓");
         giant.With(
             new QMWFocusable { focusHandlePoint = giant.AddChild("Middle", collider.Center) },
             new PBPickableObject { shapeTag = ShapeTag.Box, pickHint = giant.Name, pickEffectPrefab = Effects.Pick, dropEffectPrefab = Effects.Land },

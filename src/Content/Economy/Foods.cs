@@ -7,7 +7,7 @@ public static class Foods
 
     private static readonly QMWAttackAnimationClip Nibbling = new()
     {
-        attackStartAndStopProcess = new(0.9f, 0.95f),
+        attackStartAndStopProcess = new(0.7f, 0.95f),
         animationClip = new Clip("Nibbling", 1).Turns(
             SwingRecipes.Pivot, [.. Enumerable.Range(0, 11).Select(i => (i / 10f, new Vector3(i % 2 == 0 ? 68 : 52, 0, 0)))]),
     };
@@ -20,6 +20,12 @@ public static class Foods
 
     public static Template RoastMushroom => Template.Define("烤香菇", t => Food(t, power: 8,
         DishLooks.Plate(ProduceLooks.Mushroom(0.13f, Palette.Brown, Crust).Row(2, x: 0.24f))));
+
+    public static Template RoastBeet => Template.Define("烤甜菜", t => Food(t, power: 8,
+        DishLooks.Plate(Cylinder(0.13f, 0.05f, Palette.Beet).Turned(z: 50).Row(3, x: 0.11f) + Leaves(2, 0.13f, Palette.LeafLight).At(y: 0.1f))));
+
+    public static Template RoastCauliflower => Template.Define("烤花菜", t => Food(t, power: 10,
+        DishLooks.Plate(Ball(0.1f, Palette.Cream).Gradient(Crust).Ring(4, 0.11f))));
 
     public static Template PumpkinPieces => Template.Define("南瓜块", t => Food(t, power: 12,
         DishLooks.Plate(Box(0.16f, 0.17f, 0.16f, Palette.Yellow).Above(0.04f, Palette.Carrot).Turned(y: 20).Ring(3, 0.12f))));
@@ -43,6 +49,7 @@ public static class Foods
             powerContain = power,
             autoAttackWhenPreAttackFinish = true,
             preAttackTime = 1.2f,
+            attackTime = 0.05f,
             attackAnimList = [Nibbling],
             eatEffectPrefab = Effects.Eat,
             burpEffectPrefab = Effects.Puff,

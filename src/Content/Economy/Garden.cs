@@ -54,6 +54,7 @@ public static class Garden
         t.AddChild("Exhibit", Vector3.Up).Looks(ProduceLooks.Carrot(0.6f, Palette.Gold, Palette.Mint))
             .Add(new ObjectShower { spinDuration = 5, upDownDuration = 2, upDownCurve = Curve.Smooth((0, 0), (0.5f, 0.15f), (1, 0)) });
         var label = t.Add(new ResourceItemUI { resItem = t.Add(new KiboObjectIdentifier { objectName = "黄金胡萝卜" }), chatBubble = t.Bubble(1.9f) });
+        label.chatBubble.useContinueHint = false;
         t.Require<QMWFocusable>().onFocusEnterUEvent.Bind(label.ShowText);
         t.Require<QMWFocusable>().onFocusExitUEvent.Bind(label.HideText);
     });

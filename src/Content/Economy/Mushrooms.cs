@@ -21,7 +21,7 @@ public static class Mushrooms
         var plant = spot.AddChild("在土里的" + kind.Name);
         var pullable = plant.Plant(kind, crown: Group(), Palette.Cream, height: 0.42f, thickness: 0.24f, new PullableObject { destroyOnPullOut = false });
         var cap = pullable.head.AddChild("Cap").With(new MeshView { Mesh = kind.Require<MeshView>().Mesh });
-        (cap.LocalRotation, cap.LocalScale) = (Quaternion.Euler(90, 0, 0), new Vector3(1.25f));
+        (cap.LocalRotation, cap.LocalScale) = (Quaternion.Euler(90, 0, 0), new Vector3(1.5f));
         plant.Unsaved();
         spot.Add(new KiboNetworkActiveSpawner { useInitialSpawn = false });
         spot.Add(new KiboRespawnMsrmHelper { spawner = spot.Add(new SetActiveSpawner { targetObjs = [plant] }), respawnDelay = RegrowSeconds });

@@ -45,6 +45,7 @@ public static partial class Things
 
     public static Template Beet => Template.Define("甜菜", beet => beet
         .Item(ShapeTag.SmallBox, radius: 0.27f, mass: 0.6f, KiboTag.Vegetable, KiboTag.Ingredient)
+        .CooksInto(Foods.RoastBeet)
         .Pocketable()
         .HurtsWhenFast(0.35f)
         .Looks(BeetRoot, BeetLeaves.Scaled(0.7f).At(y: 0.22f)));

@@ -21,6 +21,7 @@ public static class Thickets
 
     public static Template Cauliflower => Template.Define("花菜", head => head
         .Item(ShapeTag.SmallBox, radius: 0.27f, mass: 0.6f, KiboTag.Vegetable, KiboTag.Ingredient)
+        .CooksInto(Foods.RoastCauliflower)
         .Pocketable()
         .Looks(
             Ball(0.15f, Palette.White).At(y: 0.14f),

@@ -30,7 +30,11 @@ public static class PathQuery
         }
 
         bool goalIsFree = IsFree(to, radius);
-        if (Search(from, to, radius, goalIsFree ? CellSize * 1.5f : reach) is not { } cell)
+        var end = goalIsFree ? Search(from, to, radius, CellSize * 1.5f) : null;
+
+        // Free ground may still be walled in, like the floor of a crate.
+        goalIsFree = end is not null;
+        if ((end ?? Search(from, to, radius, reach)) is not { } cell)
             return into;
         if (goalIsFree)
             into.Add(to);

@@ -73,6 +73,14 @@ public static class EconomySteps
             player.Seconds(0.6f);
         }
 
+        /// <summary>Takes a tool for the first time, and reads what the game says about it.</summary>
+        public SceneObject PickTool(string name)
+        {
+            var tool = player.Pick(name);
+            player.ClosePopups();
+            return tool;
+        }
+
         /// <summary>Tosses what is in hand into the crate that an area counts.</summary>
         public void TossInto(ResourceArea crate)
         {
@@ -80,18 +88,26 @@ public static class EconomySteps
             player.Seconds(0.3f);
         }
 
-        /// <summary>Carries the nearest loose items of a name into a crate, one by one, until it holds that many.</summary>
+        /// <summary>Tops a crate up to so many items of a name: out of the backpack, or else the nearest loose ones.</summary>
         public void Fill(ResourceArea crate, string name, int count)
         {
             for (var missing = count - crate.CountResourcesOfType(name); missing > 0; missing--)
             {
-                player.Pick(player.Nearest<PBPickableObject>(item =>
-                    item.Get<ResourceItem>() is { } loose && loose.resourceName == name && !crate.AreaItems.Contains(loose)).Object);
+                if (player.Packed(name) > 0)
+                {
+                    player.TakeOut(name);
+                }
+                else
+                {
+                    player.Pick(player.Nearest<PBPickableObject>(item =>
+                        item.Get<ResourceItem>() is { } loose && loose.resourceName == name && !crate.AreaItems.Contains(loose)).Object);
+                }
+
                 player.TossInto(crate);
             }
         }
 
-        /// <summary>Tops the cash box up with the nearest loose carrots, and buys.</summary>
+        /// <summary>Tops the cash box up to the price, and buys.</summary>
         public void Buy(string product)
         {
             var counter = player.CounterOf(product);
@@ -100,6 +116,7 @@ public static class EconomySteps
             player.StepUpTo(counter.Object);
             player.Use("购买");
             player.Until(() => player.Holding == product || counter.curShopProduct?.productName != product, 1, $"{product} is bought");
+            player.ClosePopups();
         }
 
         /// <summary>Stands before a counter or a bench, clear of the crate at its side.</summary>

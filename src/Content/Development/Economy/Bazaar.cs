@@ -40,7 +40,7 @@ public static class Bazaar
         machine.flyTarget = stand.AddFunnel(color);
         var total = stand.AddWorldLabel("", new(0, 2.4f, 0));
         stand.With(machine, new SellingTotalPriceUI { sm = machine, text = total, totalPriceUI = total.SheetOf() });
-        stand.AddBell(stand.Name + " bell", new(2.4f, 0, -2)).Bind(machine.SellAllSellableInArea);
+        stand.AddBell(stand.Name + " bell", new(2.2f, 0, -4)).Bind(machine.SellAllSellableInArea);
     }
 
     private static void AddShelf(SceneObject shelf, string name, Template good, bool autoPick)

@@ -51,7 +51,7 @@ void main()
         vec3 toLamp = lampPlaces[i].xyz - world;
         float reach = max(1.0 - length(toLamp) / lampPlaces[i].w, 0.0);
         ambient += (lampColors[i].rgb * lampColors[i].rgb - 0.3 * above.rgb) * lampColors[i].w * reach * reach
-            * (0.65 + 0.35 * dot(n, normalize(toLamp)));
+            * (0.65 + 0.35 * dot(n, toLamp) / max(length(toLamp), 0.01));
     }
 
     float wrapped = clamp((dot(n, toSun.xyz) + 0.25) / 1.1, 0.0, 1.0);
