@@ -10,6 +10,7 @@ public static class SceneCatalog
         new("island", IslandScene.Build),
         new("ground", GroundScene.Build),
         new("world", WorldScene.Build),
+        new("widgets", WidgetsScene.Build),
         new("tools", ToolsScene.Build),
         new("course", CourseScene.Build),
         new("economy", EconomyScene.Build),

@@ -25,7 +25,7 @@ public static class SwingRecipes
         // Far fatter than the blade: a blow that looks as if it lands should land, high or low.
         tool.AddChild("Blade", new(0, length * 0.75f, 0)).With(
             new BoxCollider { Size = new(1.2f, length + 0.5f, 0.8f), IsTrigger = true },
-            new DamageArea { damageTags = [.. damageTags] });
+            new DamageArea { damageTags = [.. damageTags], strikesOnce = true });
 
         prop ??= new PBSwordProp { preAttackTime = 0.22f, attackTime = 0.14f, recoveryAttackTime = 0.28f, loopAttack = true };
         prop._interactDesc = label;

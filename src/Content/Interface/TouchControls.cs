@@ -26,8 +26,9 @@ public static class TouchControls
 
         var sticks = scene.AddScreen("Stick and pad", ScreenLayer.Hud);
         AddFloating(sticks.AddRect("Stick").Pin(Anchor.BottomLeft, 160, 160), new QMWVirtualStick { m_ControlPath = "Move" }, 180);
-        AddFloating(sticks.AddRect("Pad").Pin(Anchor.BottomRight, -96, 540), new QMWTouchPad { m_ControlPath = "Move2" }, 110)
-            .AddIcon(Icons.Eye, 34);
+        var pad = sticks.AddRect("Pad").Pin(Anchor.BottomRight, -260, 540).Inactive();
+        AddFloating(pad, new QMWTouchPad { m_ControlPath = "Move2" }, 150).AddIcon(Icons.Eye, 44);
+        sticks.Add(new ShownInFirstPerson { shown = pad });
     }
 
     /// <summary>A key cap that names the key or gamepad button of an action.</summary>

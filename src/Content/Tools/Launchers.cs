@@ -60,6 +60,7 @@ public static class Launchers
 
         var band = frame.AddChild("Band", Vector3.Up * Fork);
         var sling = new Pullable_SingShot { pickHint = "弹弓", destroyOnPullOut = false, shootStartPoint = band, shootStrength = 22 };
+        sling.pullSetting.maxStretchLength = 1.7f;
         band.Pullable(sling, Blob(0.42f, 0.3f, 0.12f, Palette.WoodDark).At(z: -0.16f), Palette.Red, height: 0.01f, thickness: 0);
         sling.slot = sling.head.Add(new QMWItemSlot { placeableRootPoint = sling.head.AddChild("Pouch") });
         band.With(
@@ -104,14 +105,15 @@ public static class Launchers
 
     public static SceneObject Sucks(this SceneObject item, CarrotVacuum vacuum, Color color)
     {
-        vacuum.vacuumPos = item.AddChild("Nozzle", new(0, 0, 0.75f));
-        vacuum.effect = item.AddChild("Draught", new(0, 0, 0.9f)).Inactive();
+        // Near the ground, or what it has drawn in would roll by underneath before the pull is strong enough to lift it.
+        vacuum.vacuumPos = item.AddChild("Nozzle", new(0, -0.42f, 0.8f));
+        vacuum.effect = item.AddChild("Draught", new(0, -0.5f, 1.3f)).Inactive();
         vacuum.effect.LocalEulerAngles = new Vector3(-90, 0, 0);
         vacuum.effect.Streams(Draught, rate: 40);
         return TwoHanded(item).With(vacuum).Looks(
             Blob(0.52f, 0.5f, 0.62f, color).At(z: -0.12f),
-            Cylinder(0.11f, 0.3f, Palette.Steel).Striped(Palette.StoneDark, 5).Turned(x: 90).At(z: 0.25f),
-            Lathe(Palette.Cream, (0.1f, 0), (0.14f, 0.1f), (0.29f, 0.24f), (0.24f, 0.24f), (0, 0.06f)).Turned(x: 90).At(z: 0.34f),
+            Tube(0.11f, 0.1f, Palette.Steel, new(0, 0, 0.1f), new(0, -0.02f, 0.35f), new(0, -0.12f, 0.55f)),
+            Lathe(Palette.Cream, (0.1f, 0), (0.14f, 0.1f), (0.27f, 0.24f), (0.22f, 0.24f), (0, 0.06f)).Turned(x: 120).At(0, -0.1f, 0.52f),
             Arch(0.16f, 0.04f, Palette.Cream).Turned(y: 90).At(0, 0.22f, -0.12f));
     }
 

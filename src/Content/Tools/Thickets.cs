@@ -5,14 +5,15 @@ public static class Thickets
 {
     public static Template WitheredBush => Template.Define("枯萎灌木丛", bush =>
     {
-        var twig = Tube(0.07f, 0.03f, Palette.WoodDark, new(0, 0, 0.05f), new(0, 0.6f, 0.3f), new(0.1f, 1.25f, 0.62f))
-            + Rod(new(0, 0.6f, 0.3f), new(-0.28f, 0.85f, 0.62f), 0.03f, Palette.WoodDark)
-            + Leaf(0.32f, 0.2f, Palette.Straw.Darker(0.1f), droop: 0.7f).At(0.1f, 1.22f, 0.6f);
+        var (bark, dry) = (Palette.WoodDark.Darker(0.15f), Palette.Straw.Darker(0.18f));
+        var branch = Group(
+            Tube(0.085f, 0.03f, bark, new(0, 0, 0.06f), new(0, 0.5f, 0.32f), new(0.1f, 1.15f, 0.6f)),
+            Rod(new(0, 0.45f, 0.3f), new(-0.2f, 0.62f, 0.82f), 0.035f, bark),
+            Rod(new(0.04f, 0.75f, 0.44f), new(-0.26f, 1.15f, 0.36f), 0.03f, bark),
+            Leaves(3, 0.3f, dry, rise: -10).At(0.1f, 1.15f, 0.6f),
+            Leaves(3, 0.28f, Palette.Soil.Lighter(0.15f), rise: -15).At(-0.2f, 0.64f, 0.82f));
         bush.With(new CapsuleCollider { Radius = 0.55f, Height = 1.9f, Center = new(0, 0.45f, 0) }, new KiboObjectIdentifier { objectName = bush.Name });
-        bush.Looks(
-            twig.Ring(5),
-            Blob(1.1f, 0.85f, 1.1f, Palette.Soil).Lumpy(0.2f, seed: 4).Gradient(Palette.Wood).At(y: 0.48f),
-            Blob(0.55f, 0.45f, 0.55f, Palette.Wood.Darker(0.1f)).Lumpy(0.2f).Ring(3, 0.42f).At(y: 0.24f));
+        bush.Looks(branch.Ring(5), branch.Scaled(0.5f, 1.2f, 0.5f).Turned(y: 30).Ring(2), Leaves(7, 0.6f, dry, rise: 12).At(y: 0.08f));
         var health = bush.Breakable(DamageTags.Chop, hitEffect: Effects.DryLeaves);
         (health.destorySelfOnDeath, health.deathEffects) = (true, [Effects.DryLeaves, Effects.Death]);
         (health.onDeathDropOutObjPrefabs, health.dropOutOffset) = ([Things.Stick], 0.8f);

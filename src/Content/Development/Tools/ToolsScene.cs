@@ -36,12 +36,12 @@ public static class ToolsScene
         arc.LocalScale = new Vector3(0.006f);
         var (ring, dot) = (arc.AddRect("Selected"), arc.AddRect("Cursor"));
         ring.AddPlate("Ring", Theme.Highlight, radius: 110).Sized(220, 220).Object.LocalPosition = new Vector3(0, 0, 100);
-        dot.AddIcon(Icons.Arrow, 60).Pin(Anchor.Center, y: 150);
+        dot.AddIcon(Icons.Arrow, 60).Pin(Anchor.Center, y: 200);
         ring.Layer = dot.Layer = arc.Layer = Layers.UI;
 
         var film = new RenderTexture(840, 280);
         var camera = rig.AddChild("Camera", new(0, 0.15f, -9)).With(new Camera { Target = film, CullingMask = Layers.UI, FieldOfView = 16 });
-        var panel = camera.AddScreen("Arc backpack").AddPanel("Panel", 880, 320).Pin(Anchor.Top, y: -140);
+        var panel = camera.AddScreen("Arc backpack").AddPanel("Panel", 880, 320).Pin(Anchor.Bottom, -100, Theme.Margin);
         panel.AddRect("Film").Fill(20, 20, 20, 20).Add(new Image { Sprite = new Sprite(film) });
         rig.Add(new BackpackUIManager { chooseUI = ring, chooseDot = dot });
     });
@@ -68,7 +68,8 @@ public static class ToolsScene
         scene.Place(PlainVacuum, new(2.5f, 0.3f, 6));
         scene.Place(Thickets.Cauliflower, new(4, 0.3f, 8));
         var immune = scene.Place(Launchers.Target, new(-1, 0, 11));
-        immune.Add(new KiboRiseBodyBuffDmgReciver { damageTagFilter = [DamageTags.Attack] });
+        immune.LocalScale = new Vector3(1.6f);
+        immune.Add(new KiboRiseBodyBuffDmgReciver { damageTagFilter = [DamageTags.Attack], buffTargetObj = immune, buffPrefab = RidesCorner.RiseBuff });
 
         ToolPlaces.BuildRange(scene.AddChild("Range", new(16, 0, 8)));
         ToolPlaces.BuildPlayground(scene.AddChild("Playground", new(18, 0, -8)));

@@ -19,7 +19,7 @@ public static class Conversations
             new ChatCameraMgr());
         managers.Add(new WakeWithLocalPlayer { sleeper = managers.AddChild("Bridge").Inactive().With(new ChatManager()) });
 
-        var hint = scene.AddScreen("Focused item", ScreenLayer.Markers).AddRect("Name").Pin(Anchor.Bottom, y: 130);
+        var hint = scene.AddScreen("Focused item", ScreenLayer.Markers).AddRect("Name").Pin(Anchor.Bottom, y: 60).With(new UIGroup(), new YieldsToNameTip());
         hint.LocalScale = new Vector3(0.8f);
         hint.Add(new QMWEasyFocusHint { chatBubble = Bubbles.Caption(hint) });
     }

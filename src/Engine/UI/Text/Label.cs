@@ -15,6 +15,9 @@ public sealed class Label : Graphic
 {
     private const float ShrinkStep = 0.94f;
 
+    /// <summary>A label that may shrink would rather go down to this share of its size than wrap a letter or two.</summary>
+    private const float RatherThanWrap = 0.7f;
+
     public string Text = "";
     public float FontSize = 36;
     public Font? Font;
@@ -158,12 +161,18 @@ public sealed class Label : Graphic
         layout.Wrap(float.MaxValue, LineHeight);
         unwrappedWidth = layout.Size.X;
 
+        var size = FontSize;
+        var squeeze = settings.Room.X / unwrappedWidth;
+        if (MinFontSize > 0 && squeeze is >= RatherThanWrap and < 1)
+        {
+            layout.Read(settings.Text, settings.Font, size = MathF.Max(MinFontSize, size * squeeze), Bold, Sprites);
+        }
+
         var width = Wraps ? settings.Room.X : float.MaxValue;
         layout.Wrap(width, LineHeight);
-        for (var size = FontSize; MinFontSize > 0 && size > MinFontSize && (layout.CutAWord || Exceeds(layout, settings.Room));)
+        while (MinFontSize > 0 && size > MinFontSize && (layout.CutAWord || Exceeds(layout, settings.Room)))
         {
-            size = MathF.Max(MinFontSize, size * ShrinkStep);
-            layout.Read(settings.Text, settings.Font, size, Bold, Sprites);
+            layout.Read(settings.Text, settings.Font, size = MathF.Max(MinFontSize, size * ShrinkStep), Bold, Sprites);
             layout.Wrap(width, LineHeight);
         }
 

@@ -11,6 +11,9 @@ public class DamageArea : Component
 
     /// <summary>Detects from the moment it is enabled, instead of waiting for an attack.</summary>
     public bool activeOnStart;
+    /// <summary>Strikes each receiver once for each time it is switched on, even if a wobbling blade enters it twice.</summary>
+    public bool strikesOnce;
+
     public bool destoryOnDamage;
     public bool destoryOnHit;
 
@@ -26,6 +29,7 @@ public class DamageArea : Component
     /// <summary>Whom it never hurts: the holder of the weapon.</summary>
     public List<Damagable> ignoreDamagables = [];
 
+    private readonly HashSet<DamageReceiver> struck = [];
     private float pauseDamageTime;
     private float pauseDamageTimeCount;
 
@@ -36,6 +40,11 @@ public class DamageArea : Component
 
     public void SetDamageDetectActive(bool active)
     {
+        if (!active)
+        {
+            struck.Clear();
+        }
+
         if (coll.IsAlive())
         {
             coll.Enabled = isDamageDetectActive = active;
@@ -67,7 +76,8 @@ public class DamageArea : Component
 
         foreach (var receiver in other.Object.GetAll<DamageReceiver>())
         {
-            if ((receiver.damagables is [var first, ..] && ignoreDamagables.Contains(first)) || !receiver.CheckDamageCond(this))
+            if ((receiver.damagables is [var first, ..] && ignoreDamagables.Contains(first)) || !receiver.CheckDamageCond(this)
+                || (strikesOnce && !struck.Add(receiver)))
             {
                 continue;
             }

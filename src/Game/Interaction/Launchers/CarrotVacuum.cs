@@ -49,6 +49,7 @@ public class CarrotVacuum : QMWHoldProp
         {
             var found = collider.Object;
             if (found.Get<KiboBackpackItem>() is { category: KiboBackpackItemCategory.Widget }
+                && found.Get<PickableObject>() is not ({ isBePicked: true } or { attachedPlace: not null })
                 && AngleTo(found) <= FindAngle && vacuumSet.Add(found))
             {
                 infoList.Add(new VacuumInfo(found));
@@ -67,6 +68,8 @@ public class CarrotVacuum : QMWHoldProp
         foreach (var info in infoList.Where(info => info.catched && info.item.IsAlive()))
         {
             info.item.Object.LocalScale = info.origScale;
+            info.item.Get<PickableObject>()?.SetPhysicActive(true);
+            info.item.Stop();
             info.item.GetInChildren<DamageArea>()?.SetDamageDetectActive(true);
         }
 
@@ -114,6 +117,8 @@ public class CarrotVacuum : QMWHoldProp
         var distance = toNozzle.Length();
         if (!info.catched && distance <= catchDist && info.timer >= minCatchTime)
         {
+            // Left solid, it would rattle in the nozzle and bat its neighbours away.
+            item.Get<PickableObject>()?.SetPhysicActive(false);
             (info.catched, info.timer) = (true, 0);
         }
 
