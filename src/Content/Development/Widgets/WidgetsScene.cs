@@ -5,7 +5,7 @@ namespace Fernhallow.Content;
 /// <summary>The interface toolkit and the small behaviours on show. It has no player and no network, so the base handlers run.</summary>
 public static class WidgetsScene
 {
-    public static Template ListButton => Template.Define("List button", button => button.AsStateButton("", quiet: true).Sized(400, 56));
+    public static Template CountingButton => Template.Define("Counting button", button => button.AsStateButton("", quiet: true).Sized(400, 56));
 
     public static void Build(SceneObject scene)
     {
@@ -67,7 +67,7 @@ public static class WidgetsScene
         card.AddToggle("Effects", isOn: true).OnChanged.Bind(effects.SetActive);
         card.AddSlider("Alpha", 1).OnChanged.Bind(script.Fade);
         var buttons = card.AddRect("Button list", 0, 124).AddRect("Top").Pin(Anchor.Top, y: -28);
-        script.Buttons = buttons.Add(new QMWBtnList { btnPrefab = ListButton, placeTrans = buttons.Require<UIRect>() });
+        script.Buttons = buttons.Add(new QMWBtnList { btnPrefab = CountingButton, placeTrans = buttons.Require<UIRect>() });
     }
 
     private static void AddWorldButton(SceneObject scene, WidgetsScript script)
