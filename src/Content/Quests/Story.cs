@@ -20,13 +20,13 @@ public static class Story
     {
         quests.Now("Meet the farmer", new KiboEnterFarmQuest());
 
-        places.Zone("Farm", new Area(-30, 30, -44, -6)).Emits("ArriveFarm");
+        places.Zone("Whole farm", new Area(-30, 30, -44, -6)).Emits("ArriveFarm");
         var commissions = quests.Later("Farm commissions", new KiboFarmVegeQuestQuest { vegeQuestMgr = Commissions.AtTheFarm(places) });
         quests.Later("Giant tomato", new KiboFarmVegeQuestGaintTomatoQuest());
         commissions.nextQuest = quests.Later("Backyard", new KiboEnterFarmBackyardQuest());
 
         // Finishing toasts every time, so this zone works once in a world's life.
-        var backyard = places.Zone("Backyard", Places.Backyard);
+        var backyard = places.Zone("Whole backyard", Places.Backyard);
         backyard.onTargetEnter.Bind(commissions.nextQuest.FinishQuest);
         backyard.onTargetEnter.Bind(backyard.Object.Saved().SetActive, false);
 
@@ -38,7 +38,7 @@ public static class Story
     {
         places.Zone("Behind the roadblock", new Area(-6, 6, 0.5f, 2)).Emits("ArriveForest");
         places.Zone("Logging camp", Places.LoggingCamp with { South = 4 }).Emits("ArriveLoggingCamp");
-        places.Zone("Forest race", Places.ForestRace with { South = 4 }).Emits("ArriveForestRace");
+        places.Zone("Race course", Places.ForestRace with { South = 4 }).Emits("ArriveForestRace");
         places.Zone("Vegetable factory", Places.VegetableFactory with { South = 24 }).Emits("ArriveVegeFactory").Emits("StartVegeFactoryVegeQuest");
         places.Zone("Beet shop", Places.BeetShop).Emits("ArriveBeetShop");
         places.Zone("Broken bridge", new Area(-6, 6, 38, 44)).Emits("StartFixBridgeQuest5");

@@ -83,7 +83,7 @@ internal static class Errands
         var health = sapling.Breakable(DamageTags.Chop, hp: 10, Effects.Chop);
         (health.healOnDeath, health.destorySelfOnDeath) = (true, false);
         health.onDeath.Bind(sapling.Add(new KiboEasyEventEmitter()).EmitEasyEvent, "ChopWood");
-        health.onDeathDropOutObjPrefabs = [Twig];
+        health.onDeathDropOutObjPrefabs = [Trees.Log];
     }
 
     private static void AddTaskList(SceneObject screen)
