@@ -21,12 +21,13 @@ public class ToolsRiding
         player.Frames();
         Assert.True(body.Velocity.X < -8, "It is faster than walking.");
         Assert.True(wheel != parts.rWheelMeshList[0].LocalRotation && pedals != parts.curPedalRotate);
-        foreach (var (bone, point) in ((string, SceneObject?)[])[("Body", bicycle.rootPoint), ("LHand", bicycle.lHandPoint), ("RFoot", bicycle.rFootPoint)])
+        (string, SceneObject?)[] holds = [("Body", bicycle.rootPoint), ("LHand", bicycle.lHandPoint), ("RFoot", bicycle.rFootPoint)];
+        foreach (var (bone, point) in holds)
         {
-            Assert.True(Vector3.Distance(player.Figure.Bone(bone).Position, point!.Position) < 0.05f, $"{bone} has come off.");
+            Assert.True(Vector3.Distance(player.Skeleton.Bone(bone).Position, point!.Position) < 0.05f, $"{bone} has come off.");
         }
 
-        Assert.True(player.Figure.Bone("Head").LocalPosition.Length() < 0.05f && player.CameraIsOn(body.Position));
+        Assert.True(player.Skeleton.Bone("Head").LocalPosition.Length() < 0.05f && player.CameraIsOn(body.Position));
         player.Snapshot("bicycle-riding");
         player.CloseUp("bicycle-close", body.Position, distance: 5.5f, yaw: 25);
 
@@ -71,8 +72,10 @@ public class ToolsRiding
     {
         using var player = Playtester.In("character");
         var bicycle = player.Board("自行车").Object;
-        List<SceneObject> boxes = [.. Enumerable.Range(0, 12).Select(i =>
-            Scene.Create("Pillar", bicycle.Position.Flat + Quaternion.Euler(0, 30 * i, 0) * Vector3.Forward * 1.4f).With(new BoxCollider { Size = new(0.8f, 8, 0.8f) }))];
+        var boxes = Enumerable.Range(0, 12)
+            .Select(i => bicycle.Position.Flat + Quaternion.Euler(0, 30 * i, 0) * Vector3.Forward * 1.4f)
+            .Select(spot => Scene.Create("Pillar", spot).With(new BoxCollider { Size = new(0.8f, 8, 0.8f) }))
+            .ToList();
         player.Use("下车");
         Assert.True(player.HasLogged("No safe pos to get out") && player.State == QMWPlayerState.Riding);
 

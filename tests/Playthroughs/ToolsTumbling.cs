@@ -10,7 +10,7 @@ public class ToolsTumbling
         using var player = Playtester.OnIsland(edge);
         var axe = player.Pick(player.Prepare(Things.Axe, edge + new Vector3(1.5f, 0.3f, 0)));
         player.ClosePopups();
-        var (whirligig, body, head) = (player.Nearest("Boxing whirligig"), player.Figure.Bone("Body"), player.Figure.Bone("Head"));
+        var (whirligig, body, head) = (player.Nearest("Boxing whirligig"), player.Skeleton.Bone("Body"), player.Skeleton.Bone("Head"));
         for (var fall = 0; fall < 2; fall++)
         {
             player.WalkTo(edge);
@@ -23,7 +23,9 @@ public class ToolsTumbling
             player.CloseUp("ragdoll-tumbling", body.Position, distance: 7, pitch: 25);
             player.Seconds(1.8f);
             player.Snapshot("ragdoll-lying");
-            Assert.True(head.Position.Y < 0.7f && Vector3.Distance(fellFrom.Flat, body.Position.Flat) > 1 && player.CameraIsOn(body.Position));
+            Assert.True(
+                head.Position.Y < 0.7f && Vector3.Distance(fellFrom.Flat, body.Position.Flat) > 1
+                && player.CameraIsOn(body.Position));
 
             var lying = body.Position;
             player.Ride(Vector3.Forward, 0.5f);
@@ -35,7 +37,9 @@ public class ToolsTumbling
             player.Strip("ragdoll-getting-up", () => player.Frames(4));
             Assert.True(player.DistanceTo(lying) < 0.7f && player.Held == axe);
             Assert.Equal(Figure.Centre, player.Body.Position.Y, 0.05f);
-            Assert.True(Vector3.Distance(body.Position, player.Body.Position) < 0.4f && Vector3.Distance(axe.Position, body.Position) < 1.5f);
+            Assert.True(
+                Vector3.Distance(body.Position, player.Body.Position) < 0.4f
+                && Vector3.Distance(axe.Position, body.Position) < 1.5f);
         }
     }
 
@@ -49,7 +53,7 @@ public class ToolsTumbling
         player.Steer(Vector3.Zero);
         var fellAt = player.Position;
         player.Seconds(1.5f);
-        Assert.True(player.IsDown && player.Figure.Bone("Body").Position.X > fellAt.X + 0.7f);
+        Assert.True(player.IsDown && player.Skeleton.Bone("Body").Position.X > fellAt.X + 0.7f);
 
         player.Press(Key.R);
         player.Walk(Vector3.Back, 1);

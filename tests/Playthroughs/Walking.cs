@@ -10,7 +10,10 @@ public class Walking
     {
         using var player = Playtester.OnIsland();
         var stick = Playtester.CenterOf(player.Nearest<QMWVirtualStick>().Object);
-        player.Drag(stick, stick + new Vector2(0, 60), thenHolding: () => player.Until(() => player.Position.Z > Places.WoodedPath.South + 1));
+        player.Drag(
+            stick,
+            stick + new Vector2(0, 60),
+            thenHolding: () => player.Until(() => player.Position.Z > Places.WoodedPath.South + 1));
         player.Halt();
 
         player.Using = Device.Gamepad;
@@ -77,8 +80,8 @@ public class Walking
         using var player = Playtester.OnIsland(new(-62, 0, -32));
         player.FramesPerSecond = 30;
         var chance = new Random(7);
-        var bones = player.Figure.Require<PBSkeleton>().Bones.Values.Where(bone => bone.boneName != "PickOBone").ToList();
-        var body = player.Figure.Bone("Body");
+        var bones = player.Skeleton.Require<PBSkeleton>().Bones.Values.Where(bone => bone.boneName != "PickOBone").ToList();
+        var body = player.Skeleton.Bone("Body");
         while (Clock.Time < 600)
         {
             player.Steer(new Vector3(chance.Next(-1, 2), 0, chance.Next(-1, 2)));

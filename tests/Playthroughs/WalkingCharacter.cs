@@ -10,11 +10,11 @@ public class WalkingCharacter
     {
         using var player = Playtester.OnIsland(OpenPath);
         player.Seconds(1);
-        Assert.DoesNotContain(player.Figure.GetAllInChildren<Drawable>(), view => view.Material.Color.A == 0);
+        Assert.DoesNotContain(player.Skeleton.GetAllInChildren<Drawable>(), view => view.Material.Color.A == 0);
         player.Snapshot("character-standing");
         player.CloseUp("character-close", player.Body.Position, distance: 4.5f, pitch: 12, yaw: 20);
 
-        var body = player.Figure.Bone("Body");
+        var body = player.Skeleton.Bone("Body");
         List<float> heights = [], leans = [];
         player.Steer(Vector3.Right);
         player.Strip("character-start", () => player.Frames(4));
@@ -42,8 +42,8 @@ public class WalkingCharacter
     public void FeetAlternateWithoutSlidingWhileTheArmsSwingAgainstThem()
     {
         using var player = Playtester.OnIsland(OpenPath);
-        var (gait, leg) = (player.Gait, player.Figure.Bone("LLeg").Require<QMWIK>());
-        var (foot, leftHand, rightHand) = (player.Figure.Bone("LFoot"), player.Figure.Bone("LHand"), player.Figure.Bone("RHand"));
+        var (gait, leg) = (player.Gait, player.Skeleton.Bone("LLeg").Require<QMWIK>());
+        var (foot, leftHand, rightHand) = (player.Skeleton.Bone("LFoot"), player.Skeleton.Bone("LHand"), player.Skeleton.Bone("RHand"));
         var restingLeg = Vector3.Distance(leg.start.Position, leg.end.Position);
         Assert.True(restingLeg < leg.oriLength, "A leg at rest is bent.");
         player.Steer(Vector3.Right);
@@ -98,8 +98,13 @@ public class WalkingCharacter
             steps = 0;
             player.Seconds(1);
             Assert.True(steps == 0, $"The feet tap on after {after}.");
-            Assert.True(player.DistanceTo(player.Figure.Bone("LFoot").Position) < 0.45f && player.DistanceTo(player.Figure.Bone("RFoot").Position) < 0.45f, $"A foot is astray after {after}.");
-            Assert.True(Vector3.Distance(player.Gait.skeleton.GetBone("RHand")!.Object.LocalPosition, Content.Figure.Hand) < 0.01f, $"The hands hang after {after}.");
+            Assert.True(
+                player.DistanceTo(player.Skeleton.Bone("LFoot").Position) < 0.45f
+                && player.DistanceTo(player.Skeleton.Bone("RFoot").Position) < 0.45f,
+                $"A foot is astray after {after}.");
+            Assert.True(
+                Vector3.Distance(player.Gait.skeleton.GetBone("RHand")!.Object.LocalPosition, Figure.Hand) < 0.01f,
+                $"The hands hang after {after}.");
         }
     }
 
@@ -116,7 +121,7 @@ public class WalkingCharacter
         player.Strip("character-bump", () =>
         {
             player.Frames(3);
-            wobble = MathF.Max(wobble, Vector3.Angle(player.Figure.Bone("Head").Up, player.Gait.skeleton.GetBone("Head")!.Object.Up));
+            wobble = MathF.Max(wobble, Vector3.Angle(player.Skeleton.Bone("Head").Up, player.Gait.skeleton.GetBone("Head")!.Object.Up));
         });
         player.Seconds(1.5f);
         Assert.InRange(wobble, 8, 60);
@@ -126,7 +131,7 @@ public class WalkingCharacter
         var beet = player.Prepare(Things.Beet, player.Position + new Vector3(-1.5f, 0.3f, 1.3f));
         player.Seconds(1);
         Assert.Equal(beet, player.Focused);
-        Assert.InRange(Vector3.SignedAngle(player.Body.Forward, player.Figure.Bone("Head").Forward.Flat, Vector3.Up), 8, 45);
+        Assert.InRange(Vector3.SignedAngle(player.Body.Forward, player.Skeleton.Bone("Head").Forward.Flat, Vector3.Up), 8, 45);
     }
 
     [Fact]
@@ -134,7 +139,10 @@ public class WalkingCharacter
     {
         using var player = Playtester.OnIsland(new(-61, 0, -32));
         var (dog, frog) = (player.Nearest("Dog"), player.Nearest("Frog"));
-        var (front, hind, legs) = (dog.Bone("Front legs").Require<QMWWalkMgr>(), dog.Bone("Hind legs").Require<QMWWalkMgr>(), frog.GetInChildren<QMWWalkMgr>()!);
+        var (front, hind, legs) = (
+            dog.Bone("Front legs").Require<QMWWalkMgr>(),
+            dog.Bone("Hind legs").Require<QMWWalkMgr>(),
+            frog.GetInChildren<QMWWalkMgr>()!);
         player.Seconds(2);
         for (var stride = 0; stride < 5; stride++)
         {

@@ -7,7 +7,7 @@ public class WalkingDressedUp
     public void CostumesAreWornUntilTheBoothTakesThemOff()
     {
         using var player = Playtester.OnIsland(new(-58, 0, -32));
-        var (hair, fringe) = (player.Figure.Bone("Hair"), player.Figure.Bone("Fringe"));
+        var (hair, fringe) = (player.Skeleton.Bone("Hair"), player.Skeleton.Bone("Fringe"));
         player.Snapshot("costume-table");
 
         PutOn("草帽");
@@ -30,10 +30,11 @@ public class WalkingDressedUp
 
         player.Use(player.Nearest("更衣室"), "脱下装扮");
         Assert.Empty(Worn());
-        Assert.True(fringe.IsActive && player.Figure.Bone("Footwear").IsActive);
+        Assert.True(fringe.IsActive && player.Skeleton.Bone("Footwear").IsActive);
         Assert.Equal(0, hair.LocalEulerAngles.X, 0.1f);
 
-        List<QMWEquipmentHandleBone> Worn() => player.Figure.GetAllInChildren<QMWEquipmentHandleBone>().FindAll(point => point.isEquiping);
+        List<QMWEquipmentHandleBone> Worn() =>
+            player.Skeleton.GetAllInChildren<QMWEquipmentHandleBone>().FindAll(point => point.isEquiping);
 
         void PutOn(string costume)
         {
@@ -49,7 +50,7 @@ public class WalkingDressedUp
     public void TheBubbleSpringLiftsThePlayerForAMinute()
     {
         using var player = Playtester.OnIsland(new(-61, 0, -35.5f));
-        var body = player.Figure.Bone("Body");
+        var body = player.Skeleton.Bone("Body");
         var height = body.Position.Y;
         player.Walk(Vector3.Left, until: () => player.HasLogged("RiseBody"));
         player.Seconds(58);

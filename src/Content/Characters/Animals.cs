@@ -18,27 +18,34 @@ public static class Animals
 
         var chest = front.Object.Bone("Body").Looks(Ball(0.24f, coat), Torus(0.16f, 0.04f, Red).Turned(x: 35).At(0, 0.16f, 0.1f));
         var rump = hind.Object.Bone("Body").Looks(
-            Ball(0.23f, coat), Tube(0.06f, 0.035f, coat, new(0, 0.1f, -0.18f), new(0, 0.25f, -0.34f), new(0, 0.44f, -0.33f)).Above(0.36f, Cream));
+            Ball(0.23f, coat),
+            Tube(0.06f, 0.035f, coat, new(0, 0.1f, -0.18f), new(0, 0.25f, -0.34f), new(0, 0.44f, -0.33f)).Above(0.36f, Cream));
         dog.Add(new TubeView { Points = [chest, rump], Radius = 0.225f, Material = new Material(coat) });
         chest.AddBone("Head", new(0, 0.32f, 0.18f)).Looks(
             Ball(0.24f, coat),
             Blob(0.22f, 0.18f, 0.34f, Cream).At(0, -0.06f, 0.22f),
             Ball(0.05f, Ink).At(0, -0.01f, 0.38f),
             Blob(0.08f, 0.03f, 0.12f, Pink).Turned(x: 30).At(0, -0.15f, 0.3f),
-            (Ball(0.037f, Ink).At(0.11f, 0.08f, 0.19f) + Blob(0.09f, 0.36f, 0.2f, WoodDark).Turned(z: 18).At(0.26f, -0.03f, -0.03f)).Paired());
+            Group(
+                Ball(0.037f, Ink).At(0.11f, 0.08f, 0.19f),
+                Blob(0.09f, 0.36f, 0.2f, WoodDark).Turned(z: 18).At(0.26f, -0.03f, -0.03f)).Paired());
     });
 
     /// <summary>It hops with both feet at once.</summary>
     public static Template Frog => Template.Define("Frog", frog =>
     {
         frog.Walks(new QMWNPCMovementInput(), speed: 2.6f, radius: FrogCentre, height: 2 * FrogCentre);
-        var legs = frog.AddLegs("Legs", Vector3.Down * FrogCentre, height: 0.3f, stance: 0.24f, Palette.Leaf, Blob(0.1f, 0.06f, 0.24f, Palette.Leaf).At(z: 0.08f).Turned(y: 22).Paired().At(y: 0.03f));
+        var flipper = Blob(0.1f, 0.06f, 0.24f, Palette.Leaf).At(0, 0.03f, 0.08f).Turned(y: 22).Paired();
+        var legs = frog.AddLegs("Legs", Vector3.Down * FrogCentre, height: 0.3f, stance: 0.24f, Palette.Leaf, flipper);
         (legs.enableJumpWalk, legs.bodyYMult, legs.stepYMult, legs.footOffsetYRot) = (true, 3.2f, 1.2f, 25);
         legs.stepSetting = new() { stepDuration = 0.26f, stickDurationInStep = 0.06f, stepOffsetDis = 0.3f, stepTriggerDis = 0.3f };
         legs.Object.Bone("Body").Looks(
             Blob(0.62f, 0.46f, 0.62f, LeafLight).Below(-0.06f, Cream),
             Arch(0.22f, 0.014f, LeafDark, 100).Turned(x: 100).At(0, 0.05f, 0.085f),
-            (Ball(0.11f, LeafLight) + Ball(0.08f, White).At(z: 0.05f) + Ball(0.042f, Ink).At(z: 0.105f)).At(0.15f, 0.22f, 0.12f).Paired(),
+            Group(
+                Ball(0.11f, LeafLight),
+                Ball(0.08f, White).At(z: 0.05f),
+                Ball(0.042f, Ink).At(z: 0.105f)).At(0.15f, 0.22f, 0.12f).Paired(),
             Rod(new(0.16f, -0.08f, 0.18f), new(0.15f, -0.23f, 0.26f), 0.045f, Palette.Leaf).Paired());
     });
 
@@ -53,9 +60,10 @@ public static class Animals
     }
 
     /// <summary>A rig of a body on two short legs.</summary>
-    public static QMWWalkMgr AddLegs(this SceneObject animal, string name, Vector3 soles, float height, float stance, Color color, Shape foot)
+    public static QMWWalkMgr AddLegs(
+        this SceneObject animal, string name, Vector3 soles, float height, float stance, Color color, Shape foot)
     {
-        var idle = new KeyPose(new(0, height, 0), default, default, new(-stance, 0, 0), new(stance, 0, 0));
+        var idle = KeyPose.Blank with { Body = new(0, height, 0), LFoot = new(-stance, 0, 0), RFoot = new(stance, 0, 0) };
         var step = idle with { Body = new(0, height, 0, roll: -5), LFoot = new(-stance, 0, 0.06f) };
         var rig = animal.AddRig(soles, [Poses.Walk("Walk", idle, step)], name);
         var body = rig.Bone("Root").AddBone("Body", idle.Body.At);

@@ -32,8 +32,10 @@ public static class Faces
             blusherSetting = { spacing = 0.26f, height = -0.085f },
         });
         (face.lEye, face.rEye) = (Part("LEye", Eye, face.eyeSetting, 1), Part("REye", Eye, face.eyeSetting, -1));
-        (face.lEyebrow, face.rEyebrow) = (Part("LEyebrow", Brow, face.eyebrowSetting, 1), Part("REyebrow", Brow, face.eyebrowSetting, -1));
-        (face.lBlusher, face.rBlusher) = (Part("LBlusher", Cheek, face.blusherSetting, 1), Part("RBlusher", Cheek, face.blusherSetting, -1));
+        (face.lEyebrow, face.rEyebrow) =
+            (Part("LEyebrow", Brow, face.eyebrowSetting, 1), Part("REyebrow", Brow, face.eyebrowSetting, -1));
+        (face.lBlusher, face.rBlusher) =
+            (Part("LBlusher", Cheek, face.blusherSetting, 1), Part("RBlusher", Cheek, face.blusherSetting, -1));
         (face.nose, face.mouth) = (Part("Nose", Nose, face.noseSetting, 1), Part("Mouth", Smile, face.mouthSetting, 1));
         return face;
 

@@ -10,7 +10,8 @@ public static class Islanders
     /// A rabbit that stands at a place on the ground, facing south unless told otherwise. It turns to whoever talks to it, and
     /// cannot be pushed about. Like every character, its object is <see cref="Figure.Centre"/> above the ground.
     /// </summary>
-    public static SceneObject Rabbit(this SceneObject parent, string name, Vector3 at, Color fur, Color clothes, RabbitProp prop, float yaw = 180)
+    public static SceneObject Rabbit(
+        this SceneObject parent, string name, Vector3 at, Color fur, Color clothes, RabbitProp prop, float yaw = 180)
     {
         var rabbit = parent.WalkingRabbit(name, at, fur, clothes, prop, yaw);
         rabbit.Require<Body>().Frozen |= Freeze.Position;
@@ -18,7 +19,8 @@ public static class Islanders
     }
 
     /// <summary>A rabbit that goes wherever its <see cref="QMWNPCMovementInput"/> is steered.</summary>
-    public static SceneObject WalkingRabbit(this SceneObject parent, string name, Vector3 at, Color fur, Color clothes, RabbitProp prop, float yaw = 180)
+    public static SceneObject WalkingRabbit(
+        this SceneObject parent, string name, Vector3 at, Color fur, Color clothes, RabbitProp prop, float yaw = 180)
     {
         var rabbit = parent.AddChild(name, at + Vector3.Up * Figure.Centre, yaw).Walks(new QMWNPCMovementInput(), speed: 4.5f);
         var rig = rabbit.AddHumanRig();

@@ -3,6 +3,9 @@ namespace Fernhallow.Content;
 /// <summary>A key frame as it is written: body and feet from between the soles, hands from the body.</summary>
 public sealed record KeyPose(BonePose Body, BonePose LHand, BonePose RHand, BonePose LFoot, BonePose RFoot)
 {
+    /// <summary>Every bone at its origin: a start for rigs that have only some of the five.</summary>
+    public static readonly KeyPose Blank = new(default, default, default, default, default);
+
     public QMWKeyFrame ToKeyFrame() => new()
     {
         boneItemList = [Body.Named("Body"), LHand.Named("LHand"), RHand.Named("RHand"), LFoot.Named("LFoot"), RFoot.Named("RFoot")],

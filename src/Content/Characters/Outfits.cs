@@ -5,7 +5,8 @@ public static class Outfits
 {
     private static readonly Color Dye = Color.White;
 
-    private static readonly Shape Head = Ball(Figure.HeadRadius, Palette.Skin) + Blob(0.1f, 0.15f, 0.12f, Palette.Skin).At(0.41f, -0.04f).Paired();
+    private static readonly Shape Head = Ball(Figure.HeadRadius, Palette.Skin)
+        + Blob(0.1f, 0.15f, 0.12f, Palette.Skin).At(0.41f, -0.04f).Paired();
 
     private static readonly Shape HairCap = Group(
         SmoothLathe(Dye, (0.36f, -0.05f), (0.455f, 0.02f), (0.43f, 0.2f), (0.28f, 0.39f), (0, 0.47f)).Turned(x: -42),
@@ -20,18 +21,20 @@ public static class Outfits
     private static readonly Shape Dungarees = Group(
         SmoothLathe(Dye, (0, -0.29f), (0.23f, -0.24f), (0.345f, -0.08f), (0.335f, 0.08f)),
         Box(0.3f, 0.2f, 0.08f, Dye).Turned(x: -10).At(0, 0.13f, 0.285f),
-        Tube(0.035f, 0.035f, Dye, new(0.11f, 0.2f, 0.28f), new(0.15f, 0.36f, 0.14f), new(0.15f, 0.36f, -0.13f), new(0.11f, 0.2f, -0.28f), new(0.09f, 0.05f, -0.315f)).Paired());
+        Tube(0.035f, 0.035f, Dye, new(0.11f, 0.2f, 0.28f), new(0.15f, 0.35f, 0.16f), new(0.15f, 0.39f, 0)).Ring(2).Paired(),
+        Rod(new(0.11f, 0.2f, -0.28f), new(0.09f, 0.05f, -0.315f), 0.035f, Dye).Paired());
 
     private static readonly Shape Buttons = Ball(0.035f, Palette.Gold).At(0.11f, 0.2f, 0.315f).Paired();
     private static readonly Shape Shirt = SmoothLathe(Dye, (0.325f, 0.02f), (0.3f, 0.2f), (0.21f, 0.36f), (0, 0.43f));
     private static readonly Shape Mitten = Blob(0.2f, 0.24f, 0.23f, Palette.Skin) + Ball(0.052f, Palette.Skin).At(-0.02f, 0.02f, 0.12f);
     private static readonly Shape Shoe = Dome(0.155f, Dye).Scaled(1, 1.25f, 1.5f).At(0, 0.05f, 0.08f);
     private static readonly Shape Sole = Cylinder(0.165f, 0.06f, Palette.Cream).Scaled(1, 1, 1.48f).At(0, 0.03f, 0.08f);
-    private static readonly Shape ShoeTop = Taper(0.125f, 0.14f, 0.15f, Dye).Standing() + Torus(0.13f, 0.03f, Dye.Darker(0.12f)).At(y: 0.15f);
+    private static readonly Shape ShoeTop = Taper(0.125f, 0.14f, 0.15f, Dye).Standing()
+        + Torus(0.13f, 0.03f, Dye.Darker(0.12f)).At(y: 0.15f);
 
     // Sleeves and trouser legs hang on a limb's first joint, whose scale is the limb's thickness.
-    private static readonly Mesh[] Sleeves = [Cuff(0.72f, 1.2f).Mesh, Ball(0.14f, Dye).Scaled(6).At(y: 0.3f).Mesh];
-    private static readonly Shape TrouserLeg = Cuff(0.72f, 1.15f);
+    private static readonly Mesh[] Sleeves = [Cuff(1.2f).Mesh, Ball(0.14f, Dye).Scaled(6).At(y: 0.3f).Mesh];
+    private static readonly Shape TrouserLeg = Cuff(1.15f);
 
     public static Color Hair { get; } = Color.Hex(0x9A5A36);
 
@@ -98,7 +101,7 @@ public static class Outfits
             on.AddChild(name).Add(new QMWEquipmentHandleBone { boneName = name, oriEquipObj = replaces });
     }
 
-    private static (SceneObject Sleeve, SceneObject Pant, SceneObject Shoe, SceneObject ShoeTop) DressSide(SceneObject skeleton, string side)
+    private static (SceneObject, SceneObject, SceneObject, SceneObject) DressSide(SceneObject skeleton, string side)
     {
         skeleton.Bone(side + "Hand").AddChild("Mitten").Looks(Mitten);
         var footwear = skeleton.Bone(side + "Foot").AddChild("Footwear");
@@ -112,6 +115,6 @@ public static class Outfits
     }
 
     // Made small and scaled up, to get the few sides that suit its size on screen.
-    private static Shape Cuff(float radius, float length) =>
-        Lathe(Dye, (0, -0.13f), (radius * 0.13f, -0.1f), (radius * 0.19f, 0), (radius * 0.2f, length * 0.2f), (0, length * 0.2f)).Scaled(5);
+    private static Shape Cuff(float length) =>
+        Lathe(Dye, (0, -0.13f), (0.095f, -0.1f), (0.137f, 0), (0.144f, length / 5), (0, length / 5)).Scaled(5);
 }

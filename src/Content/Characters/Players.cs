@@ -25,7 +25,12 @@ public static partial class Players
         AddVoice(player, rig);
         AddOutdoorLife(player, rig);
         AddFirstPerson(player, rig);
-        player.Add(new KiboBuffDamageReciver { damageTagFilter = [RidesCorner.RiseTag], buffTargetObj = rig, buffPrefab = RidesCorner.RiseBuff });
+        player.Add(new KiboBuffDamageReciver
+        {
+            damageTagFilter = [RidesCorner.RiseTag],
+            buffTargetObj = rig,
+            buffPrefab = RidesCorner.RiseBuff,
+        });
         KickUpDust(rig);
         foreach (var name in Followed)
         {
@@ -55,7 +60,8 @@ public static partial class Players
         {
             body.AddChild(side.Letter + "Shoulder", side.Of(Figure.Shoulder));
             body.AddChild(side.Letter + "Pelvis", side.Of(Figure.Hip));
-            PhysicsBone(skeleton, side.Letter + "Hand", soles + Figure.Body + side.Of(Figure.Hand), Drive.Tuned(7, 0.5f), Drive.Tuned(8));
+            PhysicsBone(
+                skeleton, side.Letter + "Hand", soles + Figure.Body + side.Of(Figure.Hand), Drive.Tuned(7, 0.5f), Drive.Tuned(8));
             PhysicsBone(skeleton, side.Letter + "Foot", soles + side.Of(Figure.Foot), Drive.Tuned(25), Drive.Tuned(12));
         }
 

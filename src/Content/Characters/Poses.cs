@@ -51,7 +51,9 @@ public static class Poses
         Held("HoldingBox", Standing.WithHands(new(0.44f, 0.05f, 0.66f, pitch: -80))),
         Held("HoldingSmallBox", Standing.WithHands(new(0.24f, 0.1f, 0.58f, pitch: -80))),
         Held("HoldingStick", Standing with { RHand = new(0.5f, 0.08f, 0.36f, pitch: -70) }),
-        Held("HoldingLongStick", Standing with { LHand = new(-0.15f, 0.2f, 0.55f, pitch: -80), RHand = new(0.35f, -0.05f, 0.35f, pitch: -70) }),
+        Held(
+            "HoldingLongStick",
+            Standing with { LHand = new(-0.15f, 0.2f, 0.55f, pitch: -80), RHand = new(0.35f, -0.05f, 0.35f, pitch: -70) }),
     ];
 
     /// <summary>An animation to walk in, whose right step is the mirror image of the left.</summary>
@@ -65,5 +67,6 @@ public static class Poses
         ],
     });
 
-    private static AnimItem Held(string name, KeyPose pose) => new(name, new QMWAnim { keyFrameList = [new("Idle", pose.ToKeyFrame())] });
+    private static AnimItem Held(string name, KeyPose pose) =>
+        new(name, new QMWAnim { keyFrameList = [new("Idle", pose.ToKeyFrame())] });
 }

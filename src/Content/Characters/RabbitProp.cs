@@ -20,7 +20,9 @@ public sealed record RabbitProp(string Bone, Shape Shape)
         + Rod(new(-0.06f, 0.07f, 0.45f), new(0.06f, 0.07f, 0.45f), 0.016f, Palette.Brown));
 
     public static RabbitProp Flower => OnHead(
-        (Blob(0.12f, 0.05f, 0.15f, Palette.White).Ring(6, 0.11f) + Ball(0.065f, Palette.Yellow)).Turned(x: 90).At(z: 0.04f).OnHead(0.26f, 0.27f));
+        Group(
+            Blob(0.12f, 0.05f, 0.15f, Palette.White).Ring(6, 0.11f),
+            Ball(0.065f, Palette.Yellow)).Turned(x: 90).At(z: 0.04f).OnHead(0.26f, 0.27f));
 
     public static RabbitProp Scarf => new("Body", Torus(0.24f, 0.085f, Palette.Red).At(y: 0.36f)
         + Box(0.15f, 0.34f, 0.06f, Palette.Red).Striped(Palette.Cream, 5).Turned(x: -16, z: 10).At(0.14f, 0.17f, 0.32f));
@@ -38,7 +40,10 @@ public sealed record RabbitProp(string Bone, Shape Shape)
         + Rod(new(0, 1, 0), new(0, 1.32f, 0), 0.023f, Palette.Steel).Row(3, x: 0.15f));
 
     public static RabbitProp Beet => InHand(
-        (Ball(0.19f, Palette.Beet) + Cone(0.08f, 0.2f, Palette.Beet).Turned(x: 180).At(y: -0.22f) + Leaves(4, 0.4f, Palette.Leaf, 65).At(y: 0.14f)).At(0.05f, 0.1f, 0.16f));
+        Group(
+            Ball(0.19f, Palette.Beet),
+            Cone(0.08f, 0.2f, Palette.Beet).Turned(x: 180).At(y: -0.22f),
+            Leaves(4, 0.4f, Palette.Leaf, 65).At(y: 0.14f)).At(0.05f, 0.1f, 0.16f));
 
     private static RabbitProp OnHead(Shape shape) => new("Head", shape.At(Figure.Head));
 

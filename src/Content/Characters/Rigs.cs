@@ -6,7 +6,8 @@ namespace Fernhallow.Content;
 public static class Rigs
 {
     /// <summary>A capsule round the object's own position, driven by the given input.</summary>
-    public static SceneObject Walks(this SceneObject character, QMWMovementInput input, float speed, float radius = 0.5f, float height = 2)
+    public static SceneObject Walks(
+        this SceneObject character, QMWMovementInput input, float speed, float radius = 0.5f, float height = 2)
     {
         character.Layer = Layers.Player;
 
@@ -28,7 +29,11 @@ public static class Rigs
             new QMWAnimator { animList = [.. animations] },
             new QMWParameter(),
             new RBVelocitySyncer { rb = character.Get<Body>() },
-            new QMWWalkMgr { walkSetting = Poses.Bouncy, stepSetting = { stepDuration = 0.21f, stepOffsetDis = 0.42f, stepTriggerDis = 0.22f } },
+            new QMWWalkMgr
+            {
+                walkSetting = Poses.Bouncy,
+                stepSetting = { stepDuration = 0.21f, stepOffsetDis = 0.42f, stepTriggerDis = 0.22f },
+            },
             new QMWHumanMgr());
         rig.AddBone("Root", Vector3.Zero);
         return rig;
@@ -77,7 +82,8 @@ public static class Rigs
         skeleton.Descendant(name) ?? throw new ArgumentException($"{skeleton.Path} has no bone \"{name}\".");
 
     /// <summary>A noodle from one bone to another, which bows towards the end bone's front. Its joints' y axes run along it.</summary>
-    public static QMWIK AddLimb(this SceneObject owner, string name, SceneObject from, SceneObject to, float length, float thickness, Color color)
+    public static QMWIK AddLimb(
+        this SceneObject owner, string name, SceneObject from, SceneObject to, float length, float thickness, Color color)
     {
         var limb = owner.AddChild(name);
         SceneObject[] points = [limb.AddChild("Start"), limb.AddChild("Upper"), limb.AddChild("Lower"), limb.AddChild("End")];
@@ -100,23 +106,24 @@ public static class Rigs
     /// <summary>Arms and then legs between the standard bones of a skeleton, animated or physical.</summary>
     public static QMWLimbsMgr AddHumanLimbs(this SceneObject skeleton, Color arms, Color legs)
     {
-        // A wrist that faces back and outwards makes its arm bow that way, like an elbow.
-        return skeleton.Add(new QMWLimbsMgr
-        {
-            limbs =
-            [
-                .. Figure.Sides.Select(side => Limb(side, "Arm", "Shoulder", "Hand", 0.5f, 0.18f, arms, end => end.AddChild("Wrist", yaw: 140 * side.Sign))),
-                .. Figure.Sides.Select(side => Limb(side, "Leg", "Pelvis", "Foot", 0.51f, 0.2f, legs, end => end.AddChild("Ankle", new(0, 0.15f, 0)))),
-            ],
-        });
+        return skeleton.Add(new QMWLimbsMgr { limbs = [.. Figure.Sides.Select(Arm), .. Figure.Sides.Select(Leg)] });
 
-        QMWLimb Limb(Side side, string name, string from, string to, float length, float thickness, Color color, Func<SceneObject, SceneObject> tip) => new()
-        {
-            limbName = side.Letter + name,
-            qmwik = skeleton.AddLimb(side.Letter + name, skeleton.Bone(side.Letter + from), tip(skeleton.Bone(side.Letter + to)), length, thickness, color),
-            length = length,
-            jointScale = thickness,
-            midPointProp = 0.5f,
-        };
+        // A wrist that faces back and outwards makes its arm bow that way, like an elbow.
+        QMWLimb Arm(Side side) => Tuning(skeleton.AddLimb(
+            side.Letter + "Arm", Bone(side, "Shoulder"), Bone(side, "Hand").AddChild("Wrist", yaw: 140 * side.Sign), 0.5f, 0.18f, arms));
+
+        QMWLimb Leg(Side side) => Tuning(skeleton.AddLimb(
+            side.Letter + "Leg", Bone(side, "Pelvis"), Bone(side, "Foot").AddChild("Ankle", new(0, 0.15f, 0)), 0.51f, 0.2f, legs));
+
+        SceneObject Bone(Side side, string name) => skeleton.Bone(side.Letter + name);
     }
+
+    private static QMWLimb Tuning(QMWIK limb) => new()
+    {
+        limbName = limb.Object.Name,
+        qmwik = limb,
+        length = limb.oriLength,
+        jointScale = limb.jointScale,
+        midPointProp = limb.midPointProp,
+    };
 }

@@ -28,7 +28,14 @@ public static class RidesCorner
                 Ball(0.16f, Red).At(0.27f, 0.15f, -0.05f));
             glove.With(
                 new SphereCollider { Radius = 0.45f, IsTrigger = true },
-                new DamageArea { damage = 30, damageTags = [DamageTags.Attack], activeOnStart = true, attacker = post, damageEffectPrefab = Effects.Hit });
+                new DamageArea
+                {
+                    damage = 30,
+                    damageTags = [DamageTags.Attack],
+                    activeOnStart = true,
+                    attacker = post,
+                    damageEffectPrefab = Effects.Hit,
+                });
         }
     });
 
@@ -50,7 +57,10 @@ public static class RidesCorner
     /// <summary>Each walk through it lifts a player a little higher for a minute.</summary>
     public static Template BubbleSpring => Template.Define("Bubble spring", spring =>
     {
-        spring.Looks(Torus(0.85f, 0.14f, Magic).Wedged(White, 12).Squashed(0.6f).At(y: 0.04f), Disc(0.85f, MagicGlow).At(y: 0.05f), Star(0.35f, White).Turned(x: 90).Squashed(0.2f).At(y: 0.06f));
+        spring.Looks(
+            Torus(0.85f, 0.14f, Magic).Wedged(White, 12).Squashed(0.6f).At(y: 0.04f),
+            Disc(0.85f, MagicGlow).At(y: 0.05f),
+            Star(0.35f, White).Turned(x: 90).Squashed(0.2f).At(y: 0.06f));
         spring.AddChild("Bubbles", new(0, 0.2f, 0)).Streams(Bits.Steam(MagicGlow, Magic.Lighter(), White), rate: 5);
         spring.With(
             new SphereCollider { Radius = 0.5f, Center = new(0, 0.6f, 0), IsTrigger = true },
@@ -94,7 +104,15 @@ public static class RidesCorner
     private static void AddCostumes(SceneObject corner, Vector3 at)
     {
         const float TableTop = 0.55f, Spacing = 1.25f;
-        Template[] costumes = [Wearables.StrawHat, Wearables.RainBoots, Wearables.Pigtails, Wearables.SwimRing, Wearables.BoxingGloves, Wearables.KneePads];
+        Template[] costumes =
+        [
+            Wearables.StrawHat,
+            Wearables.RainBoots,
+            Wearables.Pigtails,
+            Wearables.SwimRing,
+            Wearables.BoxingGloves,
+            Wearables.KneePads,
+        ];
         var length = costumes.Length * Spacing;
         corner.AddChild("Costume table", at)
             .With(new BoxCollider { Size = new(length, TableTop, 1), Center = new(0, TableTop / 2, 0) })

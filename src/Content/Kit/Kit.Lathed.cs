@@ -45,7 +45,7 @@ public static partial class Kit
     public static Shape Lathe(Color color, params (float Radius, float Y)[] profile)
     {
         var points = profile.Select(p => new Vector2(p.Radius, p.Y)).ToArray();
-        if (points.Zip(points.Skip(1), Cross).Sum() + Cross(points[^1], new(0, points[^1].Y)) + Cross(new(0, points[0].Y), points[0]) < 0)
+        if (IsClockwise([new(0, points[0].Y), .. points, new(0, points[^1].Y)]))
         {
             Array.Reverse(points);
         }

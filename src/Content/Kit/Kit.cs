@@ -49,7 +49,7 @@ public static partial class Kit
     public static Shape Slab(float thickness, Color color, params (float X, float Y)[] outline)
     {
         var points = outline.Select(p => new Vector2(p.X, p.Y)).ToList();
-        if (points.Select((p, i) => Cross(p, points[(i + 1) % points.Count])).Sum() < 0)
+        if (IsClockwise(points))
         {
             points.Reverse();
         }
@@ -127,6 +127,8 @@ public static partial class Kit
     /// <summary>A boulder or a pebble.</summary>
     public static Shape Rock(float radius, Color color, int seed = 0) =>
         Ball(radius, color.Darker(0.12f)).Lumpy(0.2f, seed).Squashed(0.75f).Gradient(color.Lighter(0.15f));
+
+    private static bool IsClockwise(List<Vector2> loop) => loop.Select((p, i) => Cross(p, loop[(i + 1) % loop.Count])).Sum() < 0;
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 

@@ -6,11 +6,12 @@ namespace Fernhallow.Content;
 public static class VehicleRecipes
 {
     // A vehicle takes no steps. Its walk only leans the frame, which is its "Body" bone, into turns.
-    private static readonly AnimItem Rolling = Poses.Walk("Walk", new(default, default, default, default, default), new(default, default, default, default, default));
+    private static readonly AnimItem Rolling = Poses.Walk("Walk", KeyPose.Blank, KeyPose.Blank);
 
     /// <summary>Makes a thing drive once it is boarded, and returns its frame, whose origin is on the ground.</summary>
     /// <param name="lean">The most degrees by which it leans into a turn.</param>
-    public static SceneObject Drives(this SceneObject vehicle, Rideable seat, QMWMovementMgr handling, string hint, float mass, float lean)
+    public static SceneObject Drives(
+        this SceneObject vehicle, Rideable seat, QMWMovementMgr handling, string hint, float mass, float lean)
     {
         vehicle.Layer = Layers.Player;
         vehicle.With(
@@ -28,18 +29,30 @@ public static class VehicleRecipes
         return rig.Bone("Root").AddBone("Body", Vector3.Zero);
     }
 
-    /// <summary>A low hull for whatever sticks out beyond the capsule. It stays under the look for a way off, and off the ground.</summary>
+    /// <summary>
+    /// A low hull for whatever sticks out beyond the capsule. It stays under the look for a way off, and off the ground.
+    /// </summary>
     public static SceneObject WithHull(this SceneObject vehicle, float width, float length) =>
-        vehicle.With(new BoxCollider { Size = new(width, 0.55f, length), Center = new(0, 0.45f - Figure.Centre, 0), Surface = Surface.Slippery });
+        vehicle.With(new BoxCollider
+        {
+            Size = new(width, 0.55f, length),
+            Center = new(0, 0.45f - Figure.Centre, 0),
+            Surface = Surface.Slippery,
+        });
 
     /// <summary>Where the rider's body, hands and feet go. Hands and feet are given for the right side.</summary>
-    public static void Seats(this Rideable vehicle, (SceneObject On, Vector3 At) body, (SceneObject On, Vector3 At) hand, (SceneObject On, Vector3 At) foot)
+    public static void Seats(
+        this Rideable vehicle,
+        (SceneObject On, Vector3 At) body,
+        (SceneObject On, Vector3 At) hand,
+        (SceneObject On, Vector3 At) foot)
     {
         var (left, right) = (Figure.Sides[0], Figure.Sides[1]);
         vehicle.rootPoint = body.On.AddChild("Seat point", body.At);
         vehicle.lookAtPoint = vehicle.Object.AddChild("Road ahead", new(0, 0.5f, 6));
         (vehicle.lHandPoint, vehicle.rHandPoint) = (Grip(left), Grip(right));
-        (vehicle.lFootPoint, vehicle.rFootPoint) = (foot.On.AddChild("LFoot point", left.Of(foot.At)), foot.On.AddChild("RFoot point", foot.At));
+        (vehicle.lFootPoint, vehicle.rFootPoint) =
+            (foot.On.AddChild("LFoot point", left.Of(foot.At)), foot.On.AddChild("RFoot point", foot.At));
 
         SceneObject Grip(Side side)
         {

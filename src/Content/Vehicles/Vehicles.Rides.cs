@@ -22,10 +22,21 @@ public static partial class Vehicles
             Blob(0.36f, 0.2f, 0.24f, Pink).At(0, 0.2f),
             Dome(0.09f, Yellow).Turned(x: 90).At(0, 0.2f, 0.08f),
             Rod(new(0.1f, 0.2f, -0.04f), new(0.4f, 0.2f, -0.12f), 0.045f, Rubber).Paired());
-        var saddle = frame.AddChild("Saddle", new(0, 0.74f, -0.25f)).Looks(Box(0.42f, 0.14f, 0.62f, WoodDark, round: 0.069f).At(z: -0.1f));
-        seat.Seats(body: (saddle, new(0, 0.32f, 0)), hand: (handlebar, new(0.35f, 0.23f, -0.12f)), foot: (frame, new(0.17f, 0.32f, 0.12f)));
+        var saddle = frame.AddChild("Saddle", new(0, 0.74f, -0.25f))
+            .Looks(Box(0.42f, 0.14f, 0.62f, WoodDark, round: 0.069f).At(z: -0.1f));
+        seat.Seats(
+            body: (saddle, new(0, 0.32f, 0)),
+            hand: (handlebar, new(0.35f, 0.23f, -0.12f)),
+            foot: (frame, new(0.17f, 0.32f, 0.12f)));
         scooter.Rolls(
-            new QMWBicycle { forwardWheelList = [fork], steeringWheelList = [handlebar], rWheelMeshList = [frontWheel, rearWheel], saddle = saddle, saddlePitchMax = 8 },
+            new QMWBicycle
+            {
+                forwardWheelList = [fork],
+                steeringWheelList = [handlebar],
+                rWheelMeshList = [frontWheel, rearWheel],
+                saddle = saddle,
+                saddlePitchMax = 8,
+            },
             WheelRadius);
         scooter.Saved();
     });
@@ -50,7 +61,16 @@ public static partial class Vehicles
             Rod(Vector3.Zero, new(0, -0.4f, 0.12f), 0.045f, Cream), Torus(0.12f, 0.035f, Red).At(0.15f).Paired(), Ball(0.08f, Cream));
         var cushion = frame.AddChild("Cushion", new(0, 0.4f, -0.26f));
         seat.Seats(body: (cushion, new(0, 0.28f, 0)), hand: (wheel, new(0.27f, 0.04f, -0.03f)), foot: (frame, new(0.31f, 0.25f, 0.32f)));
-        car.Rolls(new QMWBicycle { getWheels = true, steeringWheelList = [wheel], saddle = cushion, saddlePitchMax = 8, wheelYawMax = 25 }, WheelRadius);
+        car.Rolls(
+            new QMWBicycle
+            {
+                getWheels = true,
+                steeringWheelList = [wheel],
+                saddle = cushion,
+                saddlePitchMax = 8,
+                wheelYawMax = 25,
+            },
+            WheelRadius);
         car.Saved();
     });
 
@@ -58,7 +78,11 @@ public static partial class Vehicles
     public static Template RockingHorse => Template.Define("摇摇马", toy =>
     {
         toy.Layer = Layers.Player;
-        toy.With(new Body { IsKinematic = true, Frozen = Freeze.All }, new CapsuleCollider { Radius = 0.45f }, new QMWParameter(), new QMWPlayerMovementInput());
+        toy.With(
+            new Body { IsKinematic = true, Frozen = Freeze.All },
+            new CapsuleCollider { Radius = 0.45f },
+            new QMWParameter(),
+            new QMWPlayerMovementInput());
         toy.Looks(Taper(0.6f, 0.5f, 0.14f, Blue).Standing(-Figure.Centre));
         var pony = toy.AddChild("Pony", Vector3.Down * (Figure.Centre - 0.1f)).Looks(
             Torus(0.17f, 0.04f, Steel).Row(5, y: 0.1f).At(y: 0.25f),

@@ -34,7 +34,9 @@ public static partial class Vehicles
         var column = frame.AddChild("Steering column", new(0, 1.02f, 0.16f));
         column.LocalEulerAngles = new Vector3(-55, 0, 0);
         var wheel = column.AddChild("Steering wheel").Looks(
-            Torus(0.2f, 0.035f, Cream), Rod(Vector3.Zero, new(0, 0, 0.2f), 0.025f, Steel).Ring(3), Rod(Vector3.Zero, new(0, -0.4f, 0), 0.04f, Iron));
+            Torus(0.2f, 0.035f, Cream),
+            Rod(Vector3.Zero, new(0, 0, 0.2f), 0.025f, Steel).Ring(3),
+            Rod(Vector3.Zero, new(0, -0.4f, 0), 0.04f, Iron));
         var cushion = frame.AddChild("Cushion", new(0, 0.6f, -0.32f));
         seat.Seats(body: (cushion, new(0, 0.3f, 0)), hand: (wheel, new(0.22f, 0.03f, 0)), foot: (frame, new(0.2f, 0.35f, 0.3f)));
         car.Rolls(new QMWBicycle { getWheels = true, steeringWheelList = [wheel], saddle = cushion, saddlePitchMax = -6 }, WheelRadius);
@@ -50,7 +52,12 @@ public static partial class Vehicles
             Torus(0.77f, 0.07f, WoodDark).At(y: 0.7f),
             Arch(0.17f, 0.04f, WoodDark).Turned(x: 55).Ring(2, 0.8f).At(y: 0.7f),
             Tube(0.055f, 0.055f, Red, new(0.42f, 0.055f, -0.7f), new(0.42f, 0.055f, 0.55f), new(0.42f, 0.24f, 0.88f)).Paired());
-        basket.Draggable(new BoxCollider { Size = new(1.3f, 0.7f, 1.3f), Center = new(0, 0.35f, 0) }, mass: 15, new(0, 0.8f, 0.85f), "菜篮子", anySide: true);
+        basket.Draggable(
+            new BoxCollider { Size = new(1.3f, 0.7f, 1.3f), Center = new(0, 0.35f, 0) },
+            mass: 15,
+            new(0, 0.8f, 0.85f),
+            "菜篮子",
+            anySide: true);
         foreach (var side in Figure.Sides)
         {
             basket.AddChild(side.Letter + " half", new(0.3f * side.Sign, 0.3f, 0)).Slot(Vector3.Zero, capacity: 4);
@@ -67,7 +74,9 @@ public static partial class Vehicles
             Rod(axle, seatTop, 0.05f, paint),
             Rod(axle, headTube, 0.055f, paint),
             Tube(0.045f, 0.045f, paint, new(0, 0.64f, -0.17f), new(0, 0.68f, 0.2f), headTube),
-            (Rod(axle, rear + new Vector3(0.08f, 0, 0), 0.032f, paint) + Rod(seatTop, rear + new Vector3(0.08f, 0, 0), 0.032f, paint)).Paired(),
+            Group(
+                Rod(axle, rear + new Vector3(0.08f, 0, 0), 0.032f, paint),
+                Rod(seatTop, rear + new Vector3(0.08f, 0, 0), 0.032f, paint)).Paired(),
             Mudguard(WheelRadius, 120).Turned(x: -15).At(rear));
         var rearWheel = frame.AddWheel("BackwardWheel", rear, SpokedWheel(WheelRadius));
         var frontWheel = frame.AddWheel("ForwardWheel", front, SpokedWheel(WheelRadius));
@@ -77,7 +86,8 @@ public static partial class Vehicles
             Tube(0.035f, 0.035f, Steel, new(0, 0.3f, -0.06f), new(0.18f, 0.35f, -0.06f), new(0.3f, 0.36f, -0.14f)).Paired(),
             Rod(new(0.28f, 0.36f, -0.13f), new(0.42f, 0.36f, -0.19f), 0.05f, Cream).Paired(),
             Dome(0.06f, Gold).At(-0.16f, 0.38f, -0.06f),
-            Lathe(Straw, (0, 0), (0.15f, 0), (0.2f, 0.24f), (0.16f, 0.24f), (0, 0.1f)).Striped(Wood, 4).Scaled(1.2f, 1, 0.85f).At(0, 0.03f, 0.2f));
+            Lathe(Straw, (0, 0), (0.15f, 0), (0.2f, 0.24f), (0.16f, 0.24f), (0, 0.1f)).Striped(Wood, 4).Scaled(1.2f, 1, 0.85f)
+                .At(0, 0.03f, 0.2f));
         var saddle = frame.AddChild("Saddle", seatTop).Looks(Blob(0.32f, 0.13f, 0.4f, WoodDark).At(y: 0.03f));
         var pedalAxle = frame.AddChild("Pedal axle", axle).Looks(
             Cylinder(0.11f, 0.14f, Steel).Turned(z: 90),
@@ -90,7 +100,12 @@ public static partial class Vehicles
             // A pedal goes round with its crank but stays level.
             var crank = pedalAxle.AddChild(side.Letter + " crank", new Vector3(0.24f, Crank, 0) * side.Sign);
             pedal.Position = crank.Position;
-            pedal.Looks(Box(0.2f, 0.05f, 0.14f, Rubber).At(y: -0.02f)).Add(new QMWFollow { followTarget = crank, useUpdate = true, useLateUpdate = true });
+            pedal.Looks(Box(0.2f, 0.05f, 0.14f, Rubber).At(y: -0.02f)).Add(new QMWFollow
+            {
+                followTarget = crank,
+                useUpdate = true,
+                useLateUpdate = true,
+            });
         }
 
         bicycle.Rolls(

@@ -11,8 +11,14 @@ public class RigTests : Sandbox
         var template = new SceneObject("Step");
         template.AddChild("RFoot", new(0.2f, 0, 0.1f), yaw: 30);
         template.AddChild("Body", new(0.05f, 1, 0));
-        var data = new QMWKeyFrame { boneItemList = [new BonePose(0.2f, 0, 0.1f, yaw: 30).Named("RFoot"), new BonePose(0.05f, 1, 0).Named("Body")] };
-        var reader = new QMWAnimReader(new QMWAnim { keyFrameList = [new("Data", data, mirror: true), new("Template", null, true, template)] });
+        var data = new QMWKeyFrame
+        {
+            boneItemList = [new BonePose(0.2f, 0, 0.1f, yaw: 30).Named("RFoot"), new BonePose(0.05f, 1, 0).Named("Body")],
+        };
+        var reader = new QMWAnimReader(new QMWAnim
+        {
+            keyFrameList = [new("Data", data, mirror: true), new("Template", null, true, template)],
+        });
 
         Assert.All(reader.keyFrameDict.Values, frame =>
         {

@@ -8,11 +8,13 @@ public static class CharacterSteps
         public QMWWalkMgr Gait => player.Body.GetInChildren<QMWWalkMgr>(includeInactive: true)!;
 
         /// <summary>The physics skeleton, which is what is drawn.</summary>
-        public SceneObject Figure => player.Body.Require<KiboPlayer>().pbSkeleton!;
+        public SceneObject Skeleton => player.Body.Require<KiboPlayer>().pbSkeleton!;
 
         /// <summary>How far the visible bone that is furthest from its animated namesake has strayed.</summary>
-        public float Slack => player.Figure.Require<PBSkeleton>().Bones.Values.Max(bone =>
-            player.Gait.skeleton.GetBone(bone.boneName) is { } animated ? Vector3.Distance(bone.Object.Position, animated.Object.Position) : 0);
+        public float Slack => player.Skeleton.Require<PBSkeleton>().Bones.Values.Max(bone =>
+            player.Gait.skeleton.GetBone(bone.boneName) is { } animated
+                ? Vector3.Distance(bone.Object.Position, animated.Object.Position)
+                : 0);
 
         public bool IsDown => player.State == QMWPlayerState.RagDolling;
 

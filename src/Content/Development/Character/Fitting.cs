@@ -17,12 +17,14 @@ public static class Fitting
 
         // The parts of its face start out where everyone's are, until they are placed anew by these settings.
         var face = rig.GetInChildren<QMWFace>(includeInactive: true)!;
-        (face.faceMeshColl, face.faceRaycastLayer) = (rig.Bone("Skull").Add(new SphereCollider { Radius = Figure.HeadRadius }), Layers.Default);
+        (face.faceMeshColl, face.faceRaycastLayer) =
+            (rig.Bone("Skull").Add(new SphereCollider { Radius = Figure.HeadRadius }), Layers.Default);
         (face.eyeSetting.spacing, face.eyeSetting.scale, face.eyebrowSetting.rollAngle) = (0.22f, new(1.4f, 1.2f), new(25, -25));
         DevelopmentKey.On(face.Object, Key.O).Bind(face.SetEditMode, true);
 
         var paint = new Material(Sky);
-        scene.AddChild("Paint ball", at + new Vector3(1.7f, 0.5f, 0)).With(new MeshView { Mesh = Ball(0.5f, Color.White).Mesh, Material = paint });
+        scene.AddChild("Paint ball", at + new Vector3(1.7f, 0.5f, 0))
+            .With(new MeshView { Mesh = Ball(0.5f, Color.White).Mesh, Material = paint });
         var cloth = new Material();
         scene.AddChild("Cloth", at + new Vector3(0, 1.2f, 1.5f)).With(
             new MeshView { Mesh = Mesh.Quad(2.4f, 2.4f), Material = cloth },
@@ -58,8 +60,12 @@ public static class Fitting
 
         var dyes = card.Add(new QMWCharacterCustomColorPicker { custom = custom });
         var row = card.AddRow("Dyes", spacing: 8, even: true);
-        foreach (var (set, color) in ((Action<Color>, Color)[])
-            [(dyes.SetHairColor, Gold), (dyes.SetShirtColor, Pink), (dyes.SetArmColor, Wood), (dyes.SetPantsColor, Purple), (dyes.SetLegColor, Wood), (dyes.SetShoesColor, Blue)])
+        (Action<Color>, Color)[] swatches =
+        [
+            (dyes.SetHairColor, Gold), (dyes.SetShirtColor, Pink), (dyes.SetArmColor, Wood),
+            (dyes.SetPantsColor, Purple), (dyes.SetLegColor, Wood), (dyes.SetShoesColor, Blue),
+        ];
+        foreach (var (set, color) in swatches)
         {
             row.AddRect(set.Method.Name, 64, 64).With(new Image { Color = color, Radius = 16 }).Add<Button>().OnClick.Bind(set, color);
         }

@@ -10,7 +10,8 @@ public class QMWCharacterCustomUI : Component
     public Slider armScaleSlider = null!, legScaleSlider = null!, pantsScaleSlider = null!, pantsScaleYSlider = null!;
     public Slider shoesScaleSlider = null!, shoeTopsScaleYSlider = null!, stepStickSlider = null!;
 
-    private Slider[] ScaleSliders => [armScaleSlider, legScaleSlider, pantsScaleSlider, pantsScaleYSlider, shoesScaleSlider, shoeTopsScaleYSlider];
+    private Slider[] ScaleSliders =>
+        [armScaleSlider, legScaleSlider, pantsScaleSlider, pantsScaleYSlider, shoesScaleSlider, shoeTopsScaleYSlider];
 
     /// <summary>For whatever else changes the setting: the controls would otherwise write their old values back.</summary>
     public void ShowCustomSetting() => Show(customSetting);

@@ -41,7 +41,8 @@ public class QMWEquipmentManager : Component
 
     public void Equip(QMWEquipment equipment) => EquipToPart(equipment, equipment.equipmentPart);
 
-    public void EquipToPart(QMWEquipment equipment, QMWEquipmentPart part) => GetBonesByType(part)?.ForEach(point => point.Equip(equipment));
+    public void EquipToPart(QMWEquipment equipment, QMWEquipmentPart part) =>
+        GetBonesByType(part)?.ForEach(point => point.Equip(equipment));
 
     public void UnEquipPart(QMWEquipmentPart part) => GetBonesByType(part)?.ForEach(point => point.UnEquip());
 

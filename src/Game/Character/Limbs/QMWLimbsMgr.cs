@@ -11,7 +11,8 @@ public class QMWLimbsMgr : Component
         {
             if (limb.qmwik.IsAlive())
             {
-                (limb.qmwik.oriLength, limb.qmwik.jointScale, limb.qmwik.midPointProp) = (limb.length, limb.jointScale, limb.midPointProp);
+                (limb.qmwik.oriLength, limb.qmwik.jointScale, limb.qmwik.midPointProp) =
+                    (limb.length, limb.jointScale, limb.midPointProp);
             }
         }
     }

@@ -178,8 +178,10 @@ public class PBBone : Component
         }
 
         var (current, target) = (PoseOf(Object, local), PoseOf(archoringTarget, local));
-        archoringTarPos = Maths.Lerp(current.Position, Maths.Lerp(archoringStartPos, target.Position, archoringProcess), Share(archoringPosLerpSpeed));
-        archoringTarRot = Maths.Lerp(current.Rotation, Maths.Lerp(archoringStartRot, target.Rotation, archoringProcess), Share(archoringRotLerpSpeed));
+        var position = Maths.Lerp(archoringStartPos, target.Position, archoringProcess);
+        var rotation = Maths.Lerp(archoringStartRot, target.Rotation, archoringProcess);
+        archoringTarPos = Maths.Lerp(current.Position, position, Share(archoringPosLerpSpeed));
+        archoringTarRot = Maths.Lerp(current.Rotation, rotation, Share(archoringRotLerpSpeed));
         if (local)
         {
             (Object.LocalPosition, Object.LocalRotation) = (archoringTarPos, archoringTarRot);

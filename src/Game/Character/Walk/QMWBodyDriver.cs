@@ -27,7 +27,8 @@ public class QMWBodyDriver(QMWWalkMgr walkMgr, QMWBone bone, bool autoTryGetOwns
         bodyKFPosLocal = bodyTargetPosLocal = kfReader.GetBoneInfo("Body").localPosition;
         if (activeFoot is not null)
         {
-            bodyTargetPosLocal.Y += Setting.bodyHeightCurve.Evaluate(activeFoot.stepProcess) * Setting.bodyHeightCurveMult * walkMgr.bodyYMult;
+            var bob = Setting.bodyHeightCurve.Evaluate(activeFoot.stepProcess);
+            bodyTargetPosLocal.Y += bob * Setting.bodyHeightCurveMult * walkMgr.bodyYMult;
         }
 
         var shift = Maths.Clamp01(TimeLerp.NormalizedLerpProcess(Setting.bodyOffsetSpeed));
@@ -35,7 +36,8 @@ public class QMWBodyDriver(QMWWalkMgr walkMgr, QMWBone bone, bool autoTryGetOwns
         if (Setting.bodySpringStrength > 0)
         {
             var step = MathF.Min(Clock.DeltaTime, LongestSpringStep);
-            var force = Setting.bodySpringStrength * (bodyTargetPosLocal.Y - bodyPosLocalRes.Y) - Setting.bodySpringDamp * bodySpringVelocity.Y;
+            var stretch = bodyTargetPosLocal.Y - bodyPosLocalRes.Y;
+            var force = Setting.bodySpringStrength * stretch - Setting.bodySpringDamp * bodySpringVelocity.Y;
             bodySpringVelocity.Y = Math.Clamp(bodySpringVelocity.Y + force * step, -TopSpringSpeed, TopSpringSpeed);
             bodyPosLocalRes += bodySpringVelocity * step;
         }
@@ -53,7 +55,8 @@ public class QMWBodyDriver(QMWWalkMgr walkMgr, QMWBone bone, bool autoTryGetOwns
         var heading = walkMgr.qmwPara.finalMoveAxisXZ;
         var forwards = Vector3.Dot(heading, walkMgr.Root.Forward) >= 0 ? 1 : -1;
         var turn = Vector3.SignedAngle(walkMgr.Root.Forward * forwards, heading, Vector3.Up);
-        var roll = MathF.Sin(MathF.PI * MathF.Min(MathF.Abs(turn) / 180, 1)) * Math.Clamp(turn, -Setting.bodyRollAngle, Setting.bodyRollAngle);
+        var sharpness = MathF.Sin(MathF.PI * MathF.Min(MathF.Abs(turn) / 180, 1));
+        var roll = sharpness * Math.Clamp(turn, -Setting.bodyRollAngle, Setting.bodyRollAngle);
         bodyTargetRotLocal = Quaternion.Euler(walkMgr.bodyXRotOffset, 0, -roll * forwards) * bodyFKRotLocal;
         Turn(Maths.Slerp(body.LocalRotation, bodyTargetRotLocal, TimeLerp.NormalizedLerpProcess(walkMgr.turnSpeed)));
     }

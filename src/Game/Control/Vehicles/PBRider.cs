@@ -62,8 +62,9 @@ public class PBRider : Rider
             var low = spot + Vector3.Up * (capsule.Radius + 0.1f);
             var high = spot + Vector3.Up * (2 * height - capsule.Radius + capsule.Center.Y);
             var reach = MathF.Max(0, (middle - spot).Flat.Length() - VehicleRadius);
+            var sight = spot with { Y = height + capsule.Center.Y };
             if (Physics.OverlapCapsule(low, high, capsule.Radius, triggers: false).Count == 0
-                && !Physics.Raycast(spot with { Y = height + capsule.Center.Y }, (middle - spot).Normalized, out _, reach, triggers: false))
+                && !Physics.Raycast(sight, (middle - spot).Normalized, out _, reach, triggers: false))
             {
                 safePos = spot;
                 return true;

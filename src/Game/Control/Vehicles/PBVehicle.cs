@@ -84,7 +84,8 @@ public class PBVehicle : Rideable
         return boarder is not null;
     }
 
-    private IEnumerable<(string Bone, SceneObject Point)> SeatPoints() => rootPoint is null ? LimbPoints : LimbPoints.Prepend(("Body", rootPoint));
+    private IEnumerable<(string Bone, SceneObject Point)> SeatPoints() =>
+        rootPoint is null ? LimbPoints : LimbPoints.Prepend(("Body", rootPoint));
 
     private void SetDriving(bool driving)
     {

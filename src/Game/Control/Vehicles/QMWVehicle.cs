@@ -2,7 +2,7 @@ using Fernhallow.Game.Torvel;
 
 namespace Fernhallow.Game;
 
-/// <summary>A vehicle that carries a posed copy of its rider's animated skeleton. Whatever lets the rider off calls <see cref="KickOutRider"/>.</summary>
+/// <summary>A vehicle that carries a posed copy of its rider's animated skeleton. It offers no way off of its own.</summary>
 public class QMWVehicle : Rideable
 {
     private const float GripTime = 0.06f;

@@ -12,10 +12,16 @@ public abstract class Rideable : QMWTriggerInteractable, IQMWActionHandler
     public SceneObject? lookAtPoint;
     public bool isBeRiding;
 
-    protected IEnumerable<(string Bone, SceneObject Point)> LimbPoints =>
-        from limb in ((string Bone, SceneObject? Point)[])[("LFoot", lFootPoint), ("RFoot", rFootPoint), ("LHand", lHandPoint), ("RHand", rHandPoint)]
-        where limb.Point is not null
-        select (limb.Bone, limb.Point);
+    /// <summary>Each of the rider's limbs that has a point to go to.</summary>
+    protected IEnumerable<(string Bone, SceneObject Point)> LimbPoints
+    {
+        get
+        {
+            (string Bone, SceneObject? Point)[] limbs =
+                [("LFoot", lFootPoint), ("RFoot", rFootPoint), ("LHand", lHandPoint), ("RHand", rHandPoint)];
+            return from limb in limbs where limb.Point is not null select (limb.Bone, limb.Point);
+        }
+    }
 
     public override bool OnInteract(InteractComp interactor)
     {

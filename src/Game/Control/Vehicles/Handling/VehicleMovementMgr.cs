@@ -68,5 +68,6 @@ public abstract class VehicleMovementMgr : QMWMovementMgr
         Drive(gear);
     }
 
-    protected void Drive(float gear) => movementInput.finalInputAxis = new Vector2(curInputForward.X, curInputForward.Z).Normalized * gear;
+    protected void Drive(float gear) =>
+        movementInput.finalInputAxis = new Vector2(curInputForward.X, curInputForward.Z).Normalized * gear;
 }

@@ -60,7 +60,8 @@ public class QMWBicycle : Component
 
     public virtual void UpdateWheelYaw()
     {
-        forwardDiffSignAngle = Vector3.SignedAngle(QMWHuman.qmwPara!.finalMoveAxisXZ, QMWHumanRoot.Forward * Maths.Sign(Ahead), Vector3.Up);
+        forwardDiffSignAngle = Vector3.SignedAngle(
+            QMWHuman.qmwPara!.finalMoveAxisXZ, QMWHumanRoot.Forward * Maths.Sign(Ahead), Vector3.Up);
         var turn = Turn(wheelYawMax);
         curWheelYawRot = Quaternion.Euler(0, Maths.Sign(turn) * wheelYawMax * TurnSharpness, 0);
         curSteeringWheelYawRot = Quaternion.Euler(0, steeringwheelYawMax * Maths.Divide(turn, wheelYawMax), 0);
