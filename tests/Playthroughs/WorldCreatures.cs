@@ -9,8 +9,9 @@ public class WorldCreatures
         var worm = player.Nearest<QMWEasyWormAI>();
         float Height() => worm.IKController.head.Position.Y;
         Assert.True(Height() < 0.4f);
-        player.WalkTo(worm.Object.Position, within: 2);
+        player.WalkTo(worm.Object.Position + new Vector3(1.5f, 0, -1.2f));
         player.Until(() => Height() > 1.1f, 2);
+        player.Seconds(0.5f);
         player.Snapshot("world-worm");
         player.WalkTo(new Vector3(-39, 0, 54));
         player.Until(() => Height() < 0.4f, 2);

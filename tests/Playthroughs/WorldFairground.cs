@@ -27,6 +27,12 @@ public class WorldFairground
         player.Frames(5);
         Assert.Equal((false, 3), (puzzle.finished, puzzle.slots[0].holdingItemList.Count));
 
+        // Knocked over with a plate in hand, the player is free to talk again.
+        player.Pick(puzzle.slots[0].topHoldingItem!.Object);
+        player.PrepareKnockDown();
+        player.Until(() => player.State == QMWPlayerState.Idle);
+        player.TalkTo("Hanoi keeper", "重新开始");
+        Assert.Equal(3, puzzle.slots[0].holdingItemList.Count);
         player.TalkTo("Hanoi keeper", "放弃");
         Assert.Empty(Scene.FindAll<HanoiPlate>());
     }

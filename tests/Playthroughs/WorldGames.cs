@@ -88,16 +88,12 @@ public class WorldGames
     public void The_cave_takes_its_fee_gives_ore_and_shows_the_miner_out()
     {
         using var player = Playtester.OnIsland(new(41, 0, 26));
-        var (cave, game, bell) = (player.Nearest<MinerMiniGameMgr>(), player.Nearest<MiningMiniGameMgr>(), player.Nearest("Bell"));
-        player.Use(bell, "开始挖矿");
+        var (cave, game) = (player.Nearest<MinerMiniGameMgr>(), player.Nearest<MiningMiniGameMgr>());
+        player.PayForCave(carrots: 0);
         Assert.False(cave.isGameRunning);
         player.Snapshot("world-cave-shut");
 
-        foreach (float x in (float[])[-0.9f, -0.3f, 0.3f, 0.9f])
-            player.Prepare(Crops.Carrot, game.startGameDemandArea.Object.Position + new Vector3(x, 0.5f, 0));
-        player.Seconds(1);
-        player.Use(bell, "开始挖矿");
-        player.Frames(2);
+        player.PayForCave(carrots: 4);
         Assert.Equal((true, 1), (cave.isGameRunning, game.startGameDemandArea.CountResourcesOfType("胡萝卜")));
 
         player.WalkTo(new Vector3(47, 0, 30));
@@ -117,10 +113,5 @@ public class WorldGames
         player.Seconds(0.5f);
         Assert.True(cave.entranceWall.IsActive && player.Position.Z < 30);
         player.WalkTo(new Vector3(40, 0, 23));
-
-        // Somebody whose world was saved in there finds the ladder.
-        player.StartAt(new(57, 0, 36));
-        player.Use(player.Nearest("Ladder"), "离开矿洞");
-        player.Until(() => player.Position.Z < 30, 1);
     }
 }

@@ -13,7 +13,7 @@ public static class Creatures
     public static Template Eel => Template.Define("花园鳗", eel =>
     {
         var rig = new QMWGardenEel { runAwayOffset = new(0, 0.35f, 0.6f), runAwayTriggerDisRange = new(4.5f, 2) };
-        Burrow(eel, Sand.Darker(0.12f)).Pullable(new PullableObject { pickHint = "花园鳗", pulloutPickOPrefab = CaughtEel }, Face(Cream, Orange), Cream, 0.85f, 0.24f, rig);
+        Burrow(eel, Sand.Darker(0.12f)).Pullable(new PullableObject { pickHint = "花园鳗", pulloutPickOPrefab = CaughtEel }, Face(Mint, White), Mint, 0.85f, 0.24f, rig);
         Senses(eel, 5).Add(new QMWEasyWormAI { IKController = rig, detectLimitAngle = 361 });
         eel.Saved();
     });
@@ -63,7 +63,7 @@ public static class Creatures
         kid.Saved();
     });
 
-    private static Template CaughtEel => Template.Define("拔出的花园鳗", eel => Curled(eel, new Pickable_GardenEel(), Cream, Orange).KnownAs("花园鳗"));
+    private static Template CaughtEel => Template.Define("拔出的花园鳗", eel => Curled(eel, new Pickable_GardenEel(), Mint, White).KnownAs("花园鳗"));
 
     private static Template CaughtWorm => Template.Define("拔出的大蚯蚓", worm => Curled(worm, new PBPickableObject(), WormPink, Red).KnownAs("大蚯蚓"));
 
@@ -90,7 +90,7 @@ public static class Creatures
         glade.Strew(Scenery.GiantToadstool, (8, 5.5f), (-1, 6.6f), (-9.5f, 6.5f));
         glade.Strew(Scenery.MagicTree, (3.5f, 7), (-5.5f, 7.2f));
         glade.Strew(Scenery.Toadstools, (0.5f, -2), (4.5f, 1.4f), (-5, 3));
-        Signs.Readable(glade, "Tip", new(0.6f, 0, -3), "蘑菇仔很怕生，被它看见就会躲起来。", "绕到它背后，悄悄地拔！");
+        Signs.Readable(glade, "Tip", new(3.4f, 0, -3.4f), "蘑菇仔很怕生，被它看见就会躲起来。", "绕到它背后，悄悄地拔！");
         Trails.AddBuds(glade);
     }
 

@@ -14,14 +14,14 @@ public static class FishingGear
     [
         new Clip("Fishing-Start", 0.8f)
             .Turns("Body", (0, default), (0.3f, new(-14, 12, 0)), (0.48f, new(16, -8, 0)), (0.8f, new(4, 0, 0)))
-            .Turns(Grip, (0, default), (0.3f, new(-70, 0, 0)), (0.48f, new(40, 0, 0)), (0.8f, new(18, 0, 0)))
+            .Turns(Grip, (0, default), (0.3f, new(-70, 0, 0)), (0.48f, new(40, 0, 0)), (0.8f, new(18, 22, 0)))
             .Sends(0.42f, nameof(KiboEasyEventEmitter.EmitPlayerEasyEvent), "SwingBobber"),
         new Clip("Fishing-Idle", 2).Looping()
             .Turns("Body", (0, new(4, 0, 0)), (1, new(6, 0, 0)), (2, new(4, 0, 0)))
-            .Turns(Grip, (0, new(18, 0, 0))),
+            .Turns(Grip, (0, new(18, 22, 0))),
         new Clip("Fishing-Dragging", 0.4f).Looping()
             .Turns("Body", (0, new(-18, 0, -4)), (0.2f, new(-24, 0, 4)), (0.4f, new(-18, 0, -4)))
-            .Turns(Grip, (0, new(5, 0, 0)), (0.2f, new(-5, 0, 0)), (0.4f, new(5, 0, 0))),
+            .Turns(Grip, (0, new(5, 26, 0)), (0.2f, new(-5, 18, 0)), (0.4f, new(5, 26, 0))),
         new Clip("Fishing-End", 0.45f)
             .Turns("Body", (0, new(-20, 0, 0)), (0.45f, default))
             .Turns(Grip, (0, new(-30, 0, 0)), (0.45f, default)),

@@ -29,9 +29,9 @@ public static class FishingPond
             bank.Place(FishingGear.Shadow, new(x, 0, z), x * 70 + z * 31);
         foreach (float x in (float[])[3.4f, 4.6f])
             bank.Place(FishingGear.Rod, new(x, 0.14f, -3.6f)).LocalEulerAngles = new(0, 20, 90);
-        Signs.Readable(bank, "How to fish", new(7.2f, 0, -0.6f), "拿起鱼竿，朝着鱼影甩竿。", "鱼会先啄三下。等水花四溅，再按住收竿！", "鱼钓光了，就去撒点鱼饵。");
-        AddBaitBox(bank.AddChild("Bait box", new(-3.2f, 0, -0.65f)), bank.AddChild("Feeding spot", new(-1, 0, 5)));
-        AddCompanion(bank.AddChild("Talking fish", new(-7.6f, 0, -1.8f)));
+        Signs.Readable(bank, "How to fish", new(7.8f, 0, -0.6f), "拿起鱼竿，朝着鱼影甩竿。", "鱼会先啄三下。等水花四溅，再按住收竿！", "鱼钓光了，就去撒点鱼饵。");
+        AddBaitBox(bank.AddChild("Bait box", new(-4.2f, 0, -0.65f)), bank.AddChild("Feeding spot", new(-1, 0, 5)));
+        AddCompanion(bank.AddChild("Talking fish", new(4.6f, 0, -0.6f)));
         AddPump(parent.AddChild("Pump", new(-58, 0, -42)));
     }
 
@@ -53,7 +53,7 @@ public static class FishingPond
         tub.Blocks(1.3f, 1, 1.3f).Stands(
             Lathe(Wood, (0, 0), (0.62f, 0), (0.75f, 0.6f), (0.66f, 0.6f), (0.62f, 0.4f), (0, 0.4f)).Wedged(Wood.Darker(0.1f), 12),
             Torus(0.7f, 0.04f, Iron).At(y: 0.3f), Disc(0.65f, Shallows).At(y: 0.5f));
-        tub.AddChild("Fish", Vector3.Up * 0.8f, yaw: 125).Looks(FishingGear.FishBody(Orange).Scaled(1.7f).Turned(x: -45)).Add(new Drift { Bob = 0.06f, Roll = 6 });
+        tub.AddChild("Fish", Vector3.Up * 0.8f, yaw: 235).Looks(FishingGear.FishBody(Orange).Scaled(1.7f).Turned(x: -45)).Add(new Drift { Bob = 0.06f, Roll = 6 });
         tub.With(
             new DialogueActor { ActorName = "鱼", DialogueOffset = new(0, 190, 0) },
             new FishDialogJumpSay { sentences = ["别钓我，我只是来泡澡的。", "跳得好！再高一点！", "表哥，是你吗？", "快抓住它，别让它蹦走了！"] });

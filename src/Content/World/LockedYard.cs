@@ -58,7 +58,7 @@ public static class LockedYard
         door.Require<BoxCollider>().Center += Vector3.Left * 0.4f;
         door.Layer = Layers.Barrier;
         door.Usable(new QMWDoor { keyTag = Keys.BackyardTag, onInteractEffectPrefab = Effects.Demolish }, "锁着的后院门", "开锁", Actions.FirstInteract);
-        door.AddWorldLabel("需要后院钥匙", new(-1, 2.3f, 0));
+        door.AddWorldLabel("需要后院钥匙", new(0, 2.6f, 2));
         door.Saved();
     }
 

@@ -33,7 +33,7 @@ public static class Mine
             ShowsOut(ending, game);
         }
 
-        mine.Bell(new(39.6f, 0, 29.5f), "矿洞：三根胡萝卜", "开始挖矿").Bind(game.StartMiniGame);
+        mine.Bell(new(39.6f, 0, 29.5f), "矿洞：三根胡萝卜", "挖矿").Bind(game.StartMiniGame);
         Signs.Readable(mine, "Rules", new(51.2f, 0, 30.3f), "在垫子上放三根胡萝卜，再摇铃，矿洞就会开放九十秒。", "空着手进去，镐子在里面。挖到的矿石可以卖钱！");
         AddChamber(mine, game);
     }
@@ -55,7 +55,8 @@ public static class Mine
             Borders.Wall(mine, from, to);
 
         Shape Crag(float x, float z, float width, float height) =>
-            Blob(width, height * 2, width, StoneDark).Lumpy(0.12f, seed: (int)(x * 3 + z)).Gradient(Stone.Lighter(0.1f)).At(x, 0, z);
+            Blob(width, height * 2, width, StoneDark).Lumpy(0.12f, seed: (int)(x * 3 + z)).Gradient(Stone.Lighter(0.1f))
+                .Above(height * 0.88f, GrassDark).At(x, 0, z);
         mine.AddChild("Hill").Stands(
             Crag(43.4f, 33.4f, 4, 2.6f), Crag(50.9f, 33.4f, 4.2f, 2.8f), Crag(44, 37, 5.2f, 3.4f), Crag(50.6f, 37, 4.8f, 3.2f),
             Crag(47, 38.2f, 6.5f, 4.4f), Crag(44, 40.5f, 5, 3), Crag(50.6f, 40.5f, 5, 3.4f),
@@ -67,6 +68,11 @@ public static class Mine
         mine.AddChild("Rim").Stands(
             Many(14, i => Crag(Divide + 1.2f + i * 1.5f, Front + i % 2 * 0.15f, 2, 1 + i % 3 * 0.15f)),
             Box(East - Divide, 0.1f, Back - Front - 0.6f, Color.Hex(0x8B8499)).At((East + Divide) / 2, -0.02f, (Front + Back) / 2 + 0.3f));
+        mine.AddChild("Floor", new(63, 0, 37.3f)).Stands(
+            Box(15, 0.08f, 0.08f, Iron).Row(2, z: 0.9f).At(1.5f, 0.1f),
+            Box(0.24f, 0.07f, 1.4f, WoodDark).Row(19, x: 0.8f).At(1.5f, 0.05f),
+            Many(24, i => Rock(0.1f + i % 3 * 0.05f, i % 2 == 0 ? Stone : StoneDark, i).At(i * 0.76f - 9, 0.04f, i * 37 % 70 / 10f - 3.5f)));
+        mine.Strew(Scenery.Lantern, (60.5f, 41), (68, 41));
         mine.Strew(Scenery.Crystal, (54.5f, 40.6f), (63, 40.9f), (71.8f, 40.3f), (72, 34.2f));
         mine.Strew(Scenery.Barrel, (66, 30), (67.2f, 30.3f));
         mine.Strew(Scenery.Crate, (69, 30));

@@ -15,9 +15,9 @@ public static class Trees
 
     public static Template ContestLog => Template.Define("比赛原木", log => Timber(log, Birch).Unsaved().Add<KiboGameLog>());
 
-    private static Template Piece => Template.Define("Trunk piece", piece => Keep(Trunk(piece, WoodDark, hp: 30)));
+    private static Template Piece => Template.Define("Trunk piece", Lasting);
 
-    private static Template Top => Template.Define("Trunk top", top => Keep(Trunk(Crowned(top, Palette.Leaf), WoodDark, hp: 30)));
+    private static Template Top => Template.Define("Trunk top", top => Lasting(Crowned(top, Palette.Leaf)));
 
     private static Template ContestPiece => Template.Define("Contest trunk piece", piece => Trunk(piece, Birch, hp: 20).Add<KiboGameLog>());
 
@@ -64,7 +64,7 @@ public static class Trees
         return piece;
     }
 
-    private static void Keep(SceneObject piece) => piece.Saved();
+    private static void Lasting(SceneObject piece) => Trunk(piece, WoodDark, hp: 30).With(new KiboTruckComponent()).Saved();
 
     private static SceneObject Crowned(SceneObject top, Color leaves)
     {

@@ -51,6 +51,17 @@ public static class WorldSteps
             return race;
         }
 
+        /// <summary>Has carrots lie on the cave's mat, and rings.</summary>
+        public void PayForCave(int carrots = 3)
+        {
+            var mat = player.Nearest<MiningMiniGameMgr>().startGameDemandArea.Object;
+            for (int i = 0; i < carrots; i++)
+                player.Prepare(Crops.Carrot, mat.Position + new Vector3(i % 2 - 0.5f, 0.5f, i / 2 - 0.5f));
+            player.Seconds(1);
+            player.Use(player.Nearest("Bell"), "挖矿");
+            player.Frames(2);
+        }
+
         /// <summary>Heads for whichever gate shows, without stopping, until none does.</summary>
         public void RunCourse(KiboRaceMiniGameMgr race)
         {
