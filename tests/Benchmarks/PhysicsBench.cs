@@ -5,7 +5,9 @@ using Jitter2.Dynamics;
 
 namespace Fernhallow.Tests;
 
-/// <summary>What it costs to have the solver's bodies be scene objects: the same stacks of crates, stepped both ways in turn.</summary>
+/// <summary>
+/// What it costs to have the solver's bodies be scene objects: the same stacks of crates, stepped both ways in turn.
+/// </summary>
 public static class PhysicsBench
 {
     private const int Crates = 1000, WarmUp = 400, Steps = 400;

@@ -99,7 +99,9 @@ public class WorldCreatures
         foreach (var key in (Key[])[Key.Z, Key.T, Key.Y, Key.U, Key.I, Key.O, Key.P, Key.M, Key.V, Key.C])
             player.Press(key);
         player.Seconds(2);
-        Assert.True(door.IsGone() && Scene.Find<ActiveAfterUnlock>() is not null && Scene.Find<Truck>() is null && player.HasLogged("call by: "));
+        Assert.True(
+            door.IsGone() && Scene.Find<ActiveAfterUnlock>() is not null && Scene.Find<Truck>() is null
+                && player.HasLogged("call by: "));
 
         player.Walk(Vector3.Back, () => player.Body.Position.Y < -5);
         player.Until(() => player.Body.Position.Y > 0 && player.Position.Length() < 2);

@@ -148,7 +148,9 @@ public class WorldMainLine
         {
             var key = player.Prepare(Keys.Backyard, lost);
             player.Seconds(2);
-            Assert.True(Borders.Enclose(key.Position) && !Places.PondWater.Contains(key.Position), $"A key lost at {lost} lies at {key.Position}.");
+            Assert.True(
+                Borders.Enclose(key.Position)
+                    && !Places.PondWater.Contains(key.Position), $"A key lost at {lost} lies at {key.Position}.");
         }
     }
 }

@@ -33,7 +33,8 @@ public static class BallGames
         AddPitch(parent.AddChild("Ball goal", new(-40.5f, 0, -33)));
 
         var tub = parent.AddChild("Balloon tub", new(-46.6f, 0, -19.6f)).Blocks(1.1f, 0.7f, 1.1f).Stands(
-            Taper(0.5f, 0.62f, 0.55f, Red).Wedged(White, 10).Standing(), Many(3, i => Balloon(i == 0 ? Sky : i == 1 ? Pink : Yellow).At(0, 0.62f, 0.28f).Turned(y: i * 120)));
+            Taper(0.5f, 0.62f, 0.55f, Red).Wedged(White, 10).Standing(),
+            Many(3, i => Balloon(i == 0 ? Sky : i == 1 ? Pink : Yellow).At(0, 0.62f, 0.28f).Turned(y: i * 120)));
         var source = tub.Add(new SpawnHelper { prefab = WaterBalloon, spawnPos = tub.AddChild("Handed out", new(0, 0.8f, -1)) });
         tub.Usable(new QMWTriggerInteractable(), "水球", "拿一个", Actions.ItemInteract).onInteract.Bind(source.SpawnGameObject);
     }
@@ -48,8 +49,16 @@ public static class BallGames
         foreach (int side in (int[])[-1, 1])
         {
             cage.With(
-                new BoxCollider { Size = new(Thick, Height * 3, (halfDepth + Thick) * 2), Center = new(side * (halfWidth + Thick / 2), 0, 0) },
-                new BoxCollider { Size = new((halfWidth + Thick) * 2, Height * 3, Thick), Center = new(0, 0, side * (halfDepth + Thick / 2)) });
+                new BoxCollider
+                {
+                    Size = new(Thick, Height * 3, (halfDepth + Thick) * 2),
+                    Center = new(side * (halfWidth + Thick / 2), 0, 0),
+                },
+                new BoxCollider
+                {
+                    Size = new((halfWidth + Thick) * 2, Height * 3, Thick),
+                    Center = new(0, 0, side * (halfDepth + Thick / 2)),
+                });
         }
     }
 
@@ -87,7 +96,9 @@ public static class BallGames
     }
 
     private static Shape Balloon(Color color) =>
-        Group(Ball(0.27f, color).Squashed(0.92f), Cone(0.07f, 0.1f, color.Darker()).Turned(z: 180).At(y: 0.28f), Blob(0.12f, 0.06f, 0.08f, White).At(-0.1f, 0.2f, -0.1f));
+        Group(
+            Ball(0.27f, color).Squashed(0.92f), Cone(0.07f, 0.1f, color.Darker()).Turned(z: 180).At(y: 0.28f),
+            Blob(0.12f, 0.06f, 0.08f, White).At(-0.1f, 0.2f, -0.1f));
 
     /// <summary>A fence with a way in on its south side.</summary>
     private static void Enclose(SceneObject pen, float x, float z) =>
@@ -98,13 +109,25 @@ public static class BallGames
         float radius = 0.3f + level * 0.06f;
         var color = Color.FromHsv(level * 0.13f % 1, 0.6f, 0.97f);
         ball.Layer = Layers.Ball;
-        ball.Looks(Ball(radius, color), Torus(radius * 0.96f, radius * 0.09f, White), Blob(radius * 0.7f, radius * 0.2f, radius * 0.7f, White).Row(2, y: radius * 1.86f));
+        ball.Looks(
+            Ball(radius, color), Torus(radius * 0.96f, radius * 0.09f, White),
+            Blob(radius * 0.7f, radius * 0.2f, radius * 0.7f, White).Row(2, y: radius * 1.86f));
         ball.With(
             new SphereCollider { Radius = radius, Surface = new(0.4f, Bounce: 0.5f) },
             new Body { Mass = 0.5f, LinearDamping = 1, AngularDamping = 1.5f },
-            new MergeBall { mergeIndex = 1 << level, evolutionPrefab = level < Levels ? Merging(level + 1) : null, evolutionEffects = [Effects.Sparkle] });
+            new MergeBall
+            {
+                mergeIndex = 1 << level,
+                evolutionPrefab = level < Levels ? Merging(level + 1) : null,
+                evolutionEffects = [Effects.Sparkle],
+            });
         ball.AddFloatingText($"{1 << level}", Vector3.Zero).SheetOf()
-            .Add(new QMWFollow { followTarget = ball, positionOffset = new Vector3(0, 0.75f, -0.8f) * (radius + 0.05f), useLateUpdate = true });
+            .Add(new QMWFollow
+            {
+                followTarget = ball,
+                positionOffset = new Vector3(0, 0.75f, -0.8f) * (radius + 0.05f),
+                useLateUpdate = true,
+            });
     });
 
     private static void AddPitch(SceneObject pitch)
@@ -113,13 +136,16 @@ public static class BallGames
         Cage(pitch, HalfWidth - 1.1f, HalfDepth - 0.2f);
         pitch.Stands(
             Box(HalfWidth * 2 - 2, 0.06f, HalfDepth * 2, LeafLight).Striped(Grass.Lighter(0.2f), 7, Vector3.Forward),
-            Box(0.14f, 0.08f, HalfDepth * 2, White).At(HalfWidth - 1).Paired(), Box(HalfWidth * 2 - 2, 0.08f, 0.14f, White).Row(2, z: HalfDepth * 2),
+            Box(0.14f, 0.08f, HalfDepth * 2, White).At(HalfWidth - 1).Paired(),
+            Box(HalfWidth * 2 - 2, 0.08f, 0.14f, White).Row(2, z: HalfDepth * 2),
             Cylinder(0.3f, 0.08f, White).At(z: -2.4f));
         pitch.Strew(Scenery.Barrel, (-2.4f, 0.2f), (2.4f, 0.2f));
 
-        var keeper = pitch.AddChild("Kick-off", new(0, GoalBallRadius, -2.4f)).Add(new KiboAutoReloadWhenOutOfRange { reloadPrefab = GoalBall });
+        var keeper = pitch.AddChild("Kick-off", new(0, GoalBallRadius, -2.4f))
+            .Add(new KiboAutoReloadWhenOutOfRange { reloadPrefab = GoalBall });
         pitch.AddChild("Posts", new(0, 0, HalfDepth - 1.3f)).Stands(
-            Rod(new(1.6f, 0, 0), new(1.6f, 1.7f, 0), 0.09f, White).Paired(), Rod(new(-1.6f, 1.7f, 0), new(1.6f, 1.7f, 0), 0.09f, Red),
+            Rod(new(1.6f, 0, 0), new(1.6f, 1.7f, 0), 0.09f, White).Paired(),
+            Rod(new(-1.6f, 1.7f, 0), new(1.6f, 1.7f, 0), 0.09f, Red),
             Rod(new(0, 1.7f, 0), new(0, 0, 1.25f), 0.022f, White).Row(9, x: 0.4f),
             Many(4, i => Rod(new(-1.6f, 0, 0), new(1.6f, 0, 0), 0.022f, White).At(0, i * 0.425f, 1.25f - i * 0.3125f)));
         pitch.AddChild("Goal", new(0, 0.6f, HalfDepth - 0.4f)).With(

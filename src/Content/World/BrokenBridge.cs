@@ -29,20 +29,24 @@ public static class BrokenBridge
     }
 
     private static Shape Planks(int count, Color color) =>
-        Many(count, i => Box(Side * 2 + 0.1f * (i % 2), 0.16f, 0.41f, i % 2 == 0 ? color : color.Lighter(0.15f)).At(0, -0.05f, (i - (count - 1) / 2f) * 0.44f));
+        Many(count, i => Box(Side * 2 + 0.1f * (i % 2), 0.16f, 0.41f, i % 2 == 0 ? color : color.Lighter(0.15f))
+            .At(0, -0.05f, (i - (count - 1) / 2f) * 0.44f));
 
     /// <summary>Its origin is its far edge, since the gap moves on to there.</summary>
     private static SceneObject Deck(SceneObject deck) => deck.Looks(Group(
         Planks(5, Wood),
         Rod(new(Side + 0.15f, 0.85f, -Length / 2), new(Side + 0.15f, 0.85f, Length / 2), 0.09f, WoodLight).Paired(),
-        Rod(new(Side + 0.15f, 0.4f, -Length / 2), new(Side + 0.15f, 0.4f, Length / 2), 0.06f, WoodLight).Paired()).At(z: -Length / 2));
+        Rod(new(Side + 0.15f, 0.4f, -Length / 2), new(Side + 0.15f, 0.4f, Length / 2), 0.06f, WoodLight)
+            .Paired()).At(z: -Length / 2));
 
     private static SceneObject Hole(SceneObject hole, int index)
     {
         Borders.Wall(hole, new(-Side, 0, 0.45f), new(Side, 0, 0.45f));
         return hole.Looks(
             Tube(0.045f, 0.045f, Rope, new(-Side, 0.85f, 0), new(0, 0.62f, 0), new(Side, 0.85f, 0)),
-            Many(5, i => Slab(0.04f, i % 2 == 0 ? Red : White, (-0.2f, 0), (0.2f, 0), (0, -0.36f)).At((i - 2) * 0.8f, 0.62f + 0.025f * (i - 2) * (i - 2))),
-            Box(1.7f, 0.12f, 0.4f, WoodDark.Lighter(0.15f)).Turned(y: 25 + index * 50, z: 6).At(index * 1.3f - 1.2f, Places.WaterLevel, Length / 2));
+            Many(5, i => Slab(0.04f, i % 2 == 0 ? Red : White, (-0.2f, 0), (0.2f, 0), (0, -0.36f))
+                .At((i - 2) * 0.8f, 0.62f + 0.025f * (i - 2) * (i - 2))),
+            Box(1.7f, 0.12f, 0.4f, WoodDark.Lighter(0.15f)).Turned(y: 25 + index * 50, z: 6)
+                .At(index * 1.3f - 1.2f, Places.WaterLevel, Length / 2));
     }
 }

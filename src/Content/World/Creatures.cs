@@ -13,7 +13,8 @@ public static class Creatures
     public static Template Eel => Template.Define("花园鳗", eel =>
     {
         var rig = new QMWGardenEel { runAwayOffset = new(0, 0.35f, 0.6f), runAwayTriggerDisRange = new(4.5f, 2) };
-        Burrow(eel, Sand.Darker(0.12f)).Pullable(new PullableObject { pickHint = "花园鳗", pulloutPickOPrefab = CaughtEel }, Face(Mint, White), Mint, 0.85f, 0.24f, rig);
+        Burrow(eel, Sand.Darker(0.12f)).Pullable(
+            new PullableObject { pickHint = "花园鳗", pulloutPickOPrefab = CaughtEel }, Face(Mint, White), Mint, 0.85f, 0.24f, rig);
         Senses(eel, 5).Add(new QMWEasyWormAI { IKController = rig, detectLimitAngle = 361 });
         eel.Saved();
     });
@@ -21,9 +22,16 @@ public static class Creatures
     public static Template Worm => Template.Define("大蚯蚓", worm =>
     {
         const float Tall = 1.3f;
-        var rig = new PullableQMWIKController { debugMode = true, usePunchDirDuang = false, duangAnimTime = 0.6f, duangAnimStrength = 0.22f };
+        var rig = new PullableQMWIKController
+        {
+            debugMode = true,
+            usePunchDirDuang = false,
+            duangAnimTime = 0.6f,
+            duangAnimStrength = 0.22f,
+        };
         var pullable = Burrow(worm, Soil).Pullable(
-            new PullableObject { pickHint = "大蚯蚓", pulloutPickOPrefab = CaughtWorm }, Face(WormPink, Red), WormPink, 0.25f, 0.32f, rig);
+            new PullableObject { pickHint = "大蚯蚓", pulloutPickOPrefab = CaughtWorm }, Face(WormPink, Red), WormPink, 0.25f,
+            0.32f, rig);
         var rise = worm.Add(new QMWTransfromLerp
         {
             lerpingPoint = rig.defaultFollowTarget,
@@ -31,15 +39,28 @@ public static class Creatures
             endPoint = worm.AddChild("Tall", new(0, Tall, 0.15f)),
             enableLerp = true,
         });
-        Senses(worm, 6).Add(new QMWEasyWormAI { IKController = rig, transfromLerp = rise, pullableObj = pullable, detectLimitAngle = 150 });
+        Senses(worm, 6).Add(new QMWEasyWormAI
+        {
+            IKController = rig,
+            transfromLerp = rise,
+            pullableObj = pullable,
+            detectLimitAngle = 150,
+        });
         worm.Saved();
     });
 
     public static Template MushroomKid => Template.Define("蘑菇仔", kid =>
     {
         Vector3 up = Upright * 0.5f, down = Upright * 0.02f;
-        var rig = new PullableQMWIKController { debugMode = true, usePunchDirDuang = false, duangAnimTime = 0.3f, duangAnimStrength = 0.1f };
-        var pullable = Burrow(kid, WetSoil).Pullable(new PullableObject { pickHint = "蘑菇仔", pulloutPickOPrefab = CaughtKid }, null, Cream, up.Y, 0.42f, rig);
+        var rig = new PullableQMWIKController
+        {
+            debugMode = true,
+            usePunchDirDuang = false,
+            duangAnimTime = 0.3f,
+            duangAnimStrength = 0.1f,
+        };
+        var pullable = Burrow(kid, WetSoil)
+            .Pullable(new PullableObject { pickHint = "蘑菇仔", pulloutPickOPrefab = CaughtKid }, null, Cream, up.Y, 0.42f, rig);
         rig.defaultFollowTarget.LocalPosition = up;
         var upright = pullable.head.AddChild("Upright");
         upright.LocalEulerAngles = new(90, 0, 0);
@@ -55,20 +76,32 @@ public static class Creatures
                 new("GetInHole", new Clip("GetInHole", 0.25f).Moves("Rest", (0, up), (0.08f, up * 1.3f), (0.25f, down))),
                 new("GetOutHole", new Clip("GetOutHole", 0.6f).Moves("Rest", (0, down), (0.4f, up * 1.2f), (0.6f, up))
                     .Sends(0.6f, nameof(AnimationEventEmitter.TriggerChildFuncByName), nameof(QMWMsrmKiddyAI.GetOutHoleCallback))),
-                new("LookAround", new Clip("LookAround", 5).Looping().Turns("Gaze", (0, default), (1.25f, new(0, 35, 0)), (3.75f, new(0, -35, 0)), (5, default))),
+                new(
+                    "LookAround",
+                    new Clip("LookAround", 5).Looping()
+                        .Turns("Gaze", (0, default), (1.25f, new(0, 35, 0)), (3.75f, new(0, -35, 0)), (5, default))),
             ],
         });
         kid.Add<AnimationEventEmitter>();
-        Senses(kid, 4).Add(new QMWMsrmKiddyAI { pullableObject = pullable, dynamicAnimator = clips, detectForwardObj = gaze, detectLimitAngle = 110 });
+        Senses(kid, 4).Add(new QMWMsrmKiddyAI
+        {
+            pullableObject = pullable,
+            dynamicAnimator = clips,
+            detectForwardObj = gaze,
+            detectLimitAngle = 110,
+        });
         kid.Saved();
     });
 
-    private static Template CaughtEel => Template.Define("拔出的花园鳗", eel => Curled(eel, new Pickable_GardenEel(), Mint, White).KnownAs("花园鳗"));
+    private static Template CaughtEel =>
+        Template.Define("拔出的花园鳗", eel => Curled(eel, new Pickable_GardenEel(), Mint, White).KnownAs("花园鳗"));
 
-    private static Template CaughtWorm => Template.Define("拔出的大蚯蚓", worm => Curled(worm, new PBPickableObject(), WormPink, Red).KnownAs("大蚯蚓"));
+    private static Template CaughtWorm =>
+        Template.Define("拔出的大蚯蚓", worm => Curled(worm, new PBPickableObject(), WormPink, Red).KnownAs("大蚯蚓"));
 
     private static Template CaughtKid => Template.Define("拔出的蘑菇仔", kid => kid
-        .Item(new Pickable_Mushroom(), new BoxCollider { Size = new(0.5f, 0.75f, 0.5f) }, mass: 0.6f).KnownAs("蘑菇仔").With(new Sellable { price = 4 })
+        .Item(new Pickable_Mushroom(), new BoxCollider { Size = new(0.5f, 0.75f, 0.5f) }, mass: 0.6f).KnownAs("蘑菇仔")
+        .With(new Sellable { price = 4 })
         .Looks(KidHead.At(y: 0.05f), Blob(0.16f, 0.12f, 0.24f, Wood).At(0.12f, -0.33f, 0.05f).Paired()));
 
     private static Shape KidHead => field ??= Group(
@@ -94,7 +127,8 @@ public static class Creatures
         Trails.AddBuds(glade);
     }
 
-    private static SceneObject Burrow(SceneObject thing, Color earth) => thing.Looks(Torus(0.33f, 0.13f, earth).Lumpy(0.08f), Disc(0.3f, Ink).At(y: 0.03f));
+    private static SceneObject Burrow(SceneObject thing, Color earth) =>
+        thing.Looks(Torus(0.33f, 0.13f, earth).Lumpy(0.08f), Disc(0.3f, Ink).At(y: 0.03f));
 
     /// <summary>A sphere that notices players only.</summary>
     private static SceneObject Senses(SceneObject creature, float range)
@@ -112,5 +146,7 @@ public static class Creatures
 
     private static SceneObject Curled(SceneObject creature, PBPickableObject pickable, Color skin, Color band) => creature
         .Item(pickable, new BoxCollider { Size = new(0.55f, 0.4f, 0.55f) }, mass: 0.4f).With(new Sellable { price = 2 })
-        .Looks(Torus(0.2f, 0.09f, skin).Wedged(band, 8).At(y: -0.11f), Torus(0.13f, 0.08f, skin), Face(skin, band).Scaled(0.8f).At(y: 0.18f));
+        .Looks(
+            Torus(0.2f, 0.09f, skin).Wedged(band, 8).At(y: -0.11f), Torus(0.13f, 0.08f, skin),
+            Face(skin, band).Scaled(0.8f).At(y: 0.18f));
 }

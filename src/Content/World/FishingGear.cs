@@ -36,14 +36,25 @@ public static class FishingGear
 
         var tip = rod.AddChild("Tip", Tip);
         rod.AddChild("Cane").With(
-            new TubeView { Points = [rod.AddChild("Butt", new(0, 0.3f, 0.08f)), rod.AddChild("Middle", new(0, 1.1f, 0.5f)), tip], Radius = 0.04f, Material = new Material(Straw) },
-            new QMWTransfromLerp { lerpingPoint = tip, startPoint = rod.AddChild("Straight", Tip), endPoint = rod.AddChild("Bent", new(0, 0.9f, 1.7f)) });
+            new TubeView
+            {
+                Points = [rod.AddChild("Butt", new(0, 0.3f, 0.08f)), rod.AddChild("Middle", new(0, 1.1f, 0.5f)), tip],
+                Radius = 0.04f,
+                Material = new Material(Straw),
+            },
+            new QMWTransfromLerp
+            {
+                lerpingPoint = tip,
+                startPoint = rod.AddChild("Straight", Tip),
+                endPoint = rod.AddChild("Bent", new(0, 0.9f, 1.7f)),
+            });
 
         var rest = rod.AddChild("Bobber rest", Tip + Vector3.Down * 0.45f);
         var bobber = AddBobber(rod.AddChild("Bobber", rest.LocalPosition));
 
         // The knot faces backward, so that a slack line sags instead of arching.
-        var line = rod.AddLimb("Line", tip, bobber.Object.AddChild("Knot", Vector3.Up * 0.12f, yaw: 180), length: 0.3f, thickness: 0.035f, White);
+        var line = rod.AddLimb(
+            "Line", tip, bobber.Object.AddChild("Knot", Vector3.Up * 0.12f, yaw: 180), length: 0.3f, thickness: 0.035f, White);
         line.debugMode = true;
         rod.With(new FishingSounds { source = rod.Add<SoundSource>() }).Add(new FishRod
         {
@@ -64,8 +75,14 @@ public static class FishingGear
     public static Template Fish => Template.Define("鱼", fish =>
     {
         // The hop aims five units up: it is the curve that keeps it at knee height.
-        var hopper = new QMWJumpFish { jumpEase = Curve.Smooth((0, 0), (0.5f, 0.06f), (1, 0.025f)), rotCurve = Curve.EaseInOut, jumpRadius = 6 };
-        fish.Item(hopper, new BoxCollider { Size = new(0.26f, 0.42f, 0.8f) }, mass: 0.8f, KiboTag.Ingredient).With(new Sellable { price = 3 });
+        var hopper = new QMWJumpFish
+        {
+            jumpEase = Curve.Smooth((0, 0), (0.5f, 0.06f), (1, 0.025f)),
+            rotCurve = Curve.EaseInOut,
+            jumpRadius = 6,
+        };
+        fish.Item(hopper, new BoxCollider { Size = new(0.26f, 0.42f, 0.8f) }, mass: 0.8f, KiboTag.Ingredient)
+            .With(new Sellable { price = 3 });
         fish.Layer = Layers.Fish;
         var looks = fish.AddChild("Looks").Looks(FishBody(Sky));
         looks.AddChild("Tail", new(0, 0, -0.3f)).Looks(FishTail(Blue));
@@ -87,14 +104,25 @@ public static class FishingGear
     {
         var dark = Color.Hex(0x2A6488);
         shadow.AddChild("Looks", Vector3.Up * (Places.WaterLevel + 0.01f))
-            .Looks(Group(Blob(0.5f, 0.2f, 1.05f, dark), FishTail(dark).Turned(z: 90).At(z: -0.4f), Blob(0.85f, 0.2f, 0.2f, dark.Lighter(0.08f)).At(z: 0.1f)).Squashed(0.2f))
+            .Looks(
+                Group(
+                    Blob(0.5f, 0.2f, 1.05f, dark), FishTail(dark).Turned(z: 90).At(z: -0.4f),
+                    Blob(0.85f, 0.2f, 0.2f, dark.Lighter(0.08f)).At(z: 0.1f)).Squashed(0.2f))
             .Add(new Drift { Bob = 0.005f, Roll = 1 });
         shadow.With(
-            new FishShadow { product = Fish, ripplePrefab = Effects.Ripple, splashPrefab = Effects.Splash, struggleSplashPrefab = Struggle, finishJumpHigh = 2.5f },
+            new FishShadow
+            {
+                product = Fish,
+                ripplePrefab = Effects.Ripple,
+                splashPrefab = Effects.Splash,
+                struggleSplashPrefab = Struggle,
+                finishJumpHigh = 2.5f,
+            },
             new FishingSounds { source = shadow.Add<SoundSource>() });
     });
 
-    private static Template SmallSplash => EffectRecipes.Effect("SmallSplashEffect", Sounds.Drip, (Bits.Drops(3, White, Shallows), 6), (Bits.Ripples(0.7f), 1));
+    private static Template SmallSplash =>
+        EffectRecipes.Effect("SmallSplashEffect", Sounds.Drip, (Bits.Drops(3, White, Shallows), 6), (Bits.Ripples(0.7f), 1));
 
     private static Template Struggle => Template.Define("StruggleEffect", splashing =>
     {
@@ -110,7 +138,8 @@ public static class FishingGear
         Torus(0.045f, 0.025f, Pink).Turned(x: 90).At(0, -0.02f, 0.43f),
         Blob(0.04f, 0.12f, 0.2f, scales.Darker(0.25f)).Turned(y: -25).At(0.15f, -0.05f, 0.05f).Paired());
 
-    public static Shape FishTail(Color color) => Slab(0.07f, color, (-0.05f, 0), (0.32f, -0.24f), (0.24f, 0), (0.32f, 0.24f)).Turned(y: 90);
+    public static Shape FishTail(Color color) =>
+        Slab(0.07f, color, (-0.05f, 0), (0.32f, -0.24f), (0.24f, 0), (0.32f, 0.24f)).Turned(y: 90);
 
     private static Clip Flap(string name, float degrees) => new Clip(name, 0.1f).Turns("Tail", (0, new(0, degrees, 0)));
 
@@ -119,8 +148,12 @@ public static class FishingGear
     {
         bobber.Layer = Layers.Bobber;
         return bobber
-            .Looks(Ball(0.15f, White).Above(0, Red).At(y: -0.24f), Kit.Rod(new(0, -0.1f, 0), new(0, 0.1f, 0), 0.025f, White), Ball(0.06f, Yellow).At(y: 0.1f))
-            .With(new Body { IsKinematic = true, Interpolate = false }, new SphereCollider { Radius = 0.05f, IsTrigger = true, Enabled = false })
+            .Looks(
+                Ball(0.15f, White).Above(0, Red).At(y: -0.24f), Kit.Rod(new(0, -0.1f, 0), new(0, 0.1f, 0), 0.025f, White),
+                Ball(0.06f, Yellow).At(y: 0.1f))
+            .With(
+                new Body { IsKinematic = true, Interpolate = false },
+                new SphereCollider { Radius = 0.05f, IsTrigger = true, Enabled = false })
             .Add(new FishBobber { groundLayer = Layers.Ground | Layers.WaterSurface });
     }
 }

@@ -30,13 +30,23 @@ public static class ForestRace
             rewardPrefabs = [Treasures.Bronze, Treasures.Silver, Treasures.GoldMedal],
             rewardEffectPrefab = Effects.Confetti,
         });
-        race.With(new KiboRaceGreenWormAchi { checkPointManager = course, kiboRaceMiniGameMgr = medals, achiRewardPrefab = Treasures.GoldenCarrot }).Saved();
+        race.Saved().Add(new KiboRaceGreenWormAchi
+        {
+            checkPointManager = course,
+            kiboRaceMiniGameMgr = medals,
+            achiRewardPrefab = Treasures.GoldenCarrot,
+        });
         medals.callengeNames.ForEach(medal => quests.Now($"Race for {medal}", new KiboRaceMiniGameQuest { challengeName = medal }));
 
-        race.Mat("Entry", new(12.5f, 0, 7), Teal).Add(new KiboRaceMiniGameResourceArea { targetResourceItemName = "胡萝卜", raceMgr = stopwatch, checkPointMgr = course });
+        race.Mat("Entry", new(12.5f, 0, 7), Teal)
+            .Add(new KiboRaceMiniGameResourceArea { targetResourceItemName = "胡萝卜", raceMgr = stopwatch, checkPointMgr = course });
         race.Rabbit("Starter", new(9.5f, 0, 9), White, Teal, RabbitProp.Scarf).Talks(
             Islanders.EarTips, "在垫子上放一根胡萝卜，赛道就会开放！", "穿过发光的圈就开始计时，跟着箭头跑。", "铜牌 45 秒，银牌 30 秒，金牌 22 秒。骑车也可以哦！");
-        race.Add(new KiboRaceScoreEasyChatUI { raceMgr = stopwatch, easyChatInstance = Signs.Readable(race, "Scores", new(10.5f, 0, 17), "还没有比赛成绩。") });
+        race.Add(new KiboRaceScoreEasyChatUI
+        {
+            raceMgr = stopwatch,
+            easyChatInstance = Signs.Readable(race, "Scores", new(10.5f, 0, 17), "还没有比赛成绩。"),
+        });
 
         var banner = race.Banner("森林赛道", new(16, 0, 11.5f), Teal, width: 4.4f);
         banner.Stands(Box(4.2f, 0.6f, 0.14f, Cream).At(y: 1.35f));
@@ -52,19 +62,27 @@ public static class ForestRace
         gate.Layer = Layers.Gate;
         var mark = isLast
             ? Star(1, White).Turned(x: 90)
-            : Slab(0.1f, White, (-0.3f, -0.9f), (0.3f, -0.9f), (0.3f, 0.1f), (0.75f, 0.1f), (0, 1.1f), (-0.75f, 0.1f), (-0.3f, 0.1f)).Turned(x: 90);
+            : Slab(
+                0.1f, White, (-0.3f, -0.9f), (0.3f, -0.9f), (0.3f, 0.1f), (0.75f, 0.1f), (0, 1.1f), (-0.75f, 0.1f),
+                (-0.3f, 0.1f)).Turned(x: 90);
         gate.With(
             new SphereCollider { Radius = 1.7f, Center = Vector3.Up },
             new CheckPoint { addFirstEnterObjToTarget = index == 0 },
-            new MeshView { Mesh = Group(Torus(1.7f, 0.13f, Orange).Wedged(Yellow, 12).At(y: 0.12f), mark.Squashed(0.4f).At(y: 0.08f)).Mesh, Material = Scenery.Glowing });
-        gate.AddChild("Star", Vector3.Up * 2.6f).Looks(Star(0.5f, Gold), Ball(0.16f, Orange)).Add(new Drift { Spin = new(0, 120, 0), Bob = 0.15f });
+            new MeshView
+            {
+                Mesh = Group(Torus(1.7f, 0.13f, Orange).Wedged(Yellow, 12).At(y: 0.12f), mark.Squashed(0.4f).At(y: 0.08f)).Mesh,
+                Material = Scenery.Glowing,
+            });
+        gate.AddChild("Star", Vector3.Up * 2.6f).Looks(Star(0.5f, Gold), Ball(0.16f, Orange))
+            .Add(new Drift { Spin = new(0, 120, 0), Bob = 0.15f });
         gate.Inactive();
     }
 
     private static SceneObject AddPodium(SceneObject podium)
     {
         podium.Blocks(3.3f, 0.7f, 1.1f).Stands(
-            Box(1.1f, 0.7f, 1.1f, Gold).Standing(), Box(1.1f, 0.5f, 1.1f, Steel).Standing().At(-1.1f), Box(1.1f, 0.35f, 1.1f, Roof).Standing().At(1.1f),
+            Box(1.1f, 0.7f, 1.1f, Gold).Standing(), Box(1.1f, 0.5f, 1.1f, Steel).Standing().At(-1.1f),
+            Box(1.1f, 0.35f, 1.1f, Roof).Standing().At(1.1f),
             Star(0.22f, White).At(0, 0.36f, -0.55f));
         return podium.AddChild("Prize", new(0, 0.2f, 0));
     }

@@ -15,13 +15,20 @@ public static class HanoiBooth
     private static DialogueTree Talk => field ??= new DialogueTree(Switch(
         "questState",
         Case("Default", Say("NPC", "来玩汉诺塔吧！把圆盘全搬到右边的柱子上，大的不能压小的。"), Offer()),
-        Case("InGame", Say("NPC", "卡住了吗？"), Choose("Player", Option("再想想"), Option("重新开始", Phase("Reset")), Option("放弃", Phase("GiveUp")))),
+        Case(
+            "InGame", Say("NPC", "卡住了吗？"),
+            Choose("Player", Option("再想想"), Option("重新开始", Phase("Reset")), Option("放弃", Phase("GiveUp")))),
         Case("Finished", Say("NPC", "全搬过去了，真聪明！再来一局吗？"), Offer())));
 
     public static void Build(SceneObject parent)
     {
         var booth = parent.AddChild("Hanoi", new(-52, 0, -15.5f));
-        var puzzle = booth.Add(new HanoiManager { dialogueTree = Talk, plates = Plates, slots = [Peg(booth, -3, Stone), Peg(booth, 0, Stone), Peg(booth, 3, Gold)] });
+        var puzzle = booth.Add(new HanoiManager
+        {
+            dialogueTree = Talk,
+            plates = Plates,
+            slots = [Peg(booth, -3, Stone), Peg(booth, 0, Stone), Peg(booth, 3, Gold)],
+        });
         booth.Rabbit("Hanoi keeper", new(5.8f, 0, -1.5f), Sky.Lighter(0.5f), Purple, RabbitProp.Spectacles)
             .Converses("汉诺塔", new KiboGenericNPC { handleQuests = true, questItemList = [new() { quest = puzzle }] });
         booth.Banner("汉诺塔", new(0, 0, 3), Purple);
@@ -33,15 +40,18 @@ public static class HanoiBooth
     private static DialogueNode Phase(string name) => Do(new EasyQuestPhaseAction("Hanoi", name));
 
     private static DialogueNode Offer() => Choose(
-        "Player", Option("三个圆盘", Phase("StartHanoi3")), Option("四个圆盘", Phase("StartHanoi4")), Option("五个圆盘", Phase("StartHanoi5")), Option("下次吧"));
+        "Player", Option("三个圆盘", Phase("StartHanoi3")), Option("四个圆盘", Phase("StartHanoi4")),
+        Option("五个圆盘", Phase("StartHanoi5")), Option("下次吧"));
 
     private static Template Plate(int size) => Template.Define($"Hanoi plate {size}", plate =>
     {
         float radius = 0.2f + size * 0.11f;
         var color = Colors[size - 1];
-        plate.Item(new HanoiPlate { size = size }, new BoxCollider { Size = new(radius * 1.8f, Thickness, radius * 1.8f) }).KnownAs("圆盘").Unsaved().Looks(
-            Torus(radius - Thickness / 2, Thickness / 2, color), Cylinder(radius - Thickness / 2, Thickness * 0.95f, color.Lighter(0.2f)),
-            Cylinder(0.11f, Thickness, Cream));
+        plate.Item(new HanoiPlate { size = size }, new BoxCollider { Size = new(radius * 1.8f, Thickness, radius * 1.8f) })
+            .KnownAs("圆盘").Unsaved().Looks(
+                Torus(radius - Thickness / 2, Thickness / 2, color),
+                Cylinder(radius - Thickness / 2, Thickness * 0.95f, color.Lighter(0.2f)),
+                Cylinder(0.11f, Thickness, Cream));
     });
 
     private static HanoiSlot Peg(SceneObject booth, float x, Color trim)

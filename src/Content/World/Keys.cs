@@ -6,7 +6,8 @@ public static class Keys
     public const string BackyardTag = "backyard", TempleTag = "temple", ChestTag = "chest";
 
     public static Template Backyard => Template.Define("农场后院钥匙", key => Key(key, BackyardTag, Palette.Gold)
-        .Looks(Leaves(3, 0.24f, Palette.LeafLight, rise: 50).Turned(x: 180).At(y: -0.2f), Ball(0.09f, Palette.Carrot).At(y: -0.04f)));
+        .Looks(
+            Leaves(3, 0.24f, Palette.LeafLight, rise: 50).Turned(x: 180).At(y: -0.2f), Ball(0.09f, Palette.Carrot).At(y: -0.04f)));
 
     public static Template Temple => Template.Define("神秘钥匙", key => Key(key, TempleTag, Palette.Magic)
         .Looks(Star(0.15f, Palette.MagicGlow).At(y: -0.04f)));
@@ -15,7 +16,9 @@ public static class Keys
         .Looks(Ball(0.1f, Palette.Red).At(y: -0.04f)));
 
     private static SceneObject Key(SceneObject key, string tag, Color metal) => key
-        .Item(new PBPickableObject { shapeTag = ShapeTag.Stick }, new BoxCollider { Size = new(0.42f, 1, 0.16f), Center = new(0, 0.25f, 0) }, mass: 0.5f)
+        .Item(
+            new PBPickableObject { shapeTag = ShapeTag.Stick },
+            new BoxCollider { Size = new(0.42f, 1, 0.16f), Center = new(0, 0.25f, 0) }, mass: 0.5f)
         .With(new QMWKey { keyTag = tag })
         .Looks(
             Torus(0.17f, 0.055f, metal).Turned(x: 90).At(y: -0.04f),

@@ -46,7 +46,10 @@ public static class LockedYard
     private static void AddGate(SceneObject gate)
     {
         const float Half = Places.GateGap / 2;
-        gate.Stands(Group(Box(0.7f, 1.9f, 0.7f, Stone).Standing(), Box(0.85f, 0.18f, 0.85f, StoneDark).At(y: 1.9f), Ball(0.26f, Cream).At(y: 2.2f))
+        gate.Stands(
+            Group(
+                Box(0.7f, 1.9f, 0.7f, Stone).Standing(), Box(0.85f, 0.18f, 0.85f, StoneDark).At(y: 1.9f),
+                Ball(0.26f, Cream).At(y: 2.2f))
             .Row(2, z: Half * 2 + 0.7f));
 
         // Its leaves meet at an angle, so that the camera sees more of them than an edge.
@@ -54,27 +57,32 @@ public static class LockedYard
             Many(5, i => Box(0.16f, 1.25f + i * 0.1f, 0.32f, White).Standing(0.1f).At(z: 0.25f + i * 0.43f)),
             Box(0.24f, 0.16f, 2.2f, Teal).Row(2, y: 0.6f).At(0, 0.75f, 1.1f));
         var door = gate.AddChild("Door").Blocks(1, 12, Half * 2).Looks(
-            leaf.Turned(y: -22).At(z: -Half), leaf.Turned(y: 202).At(z: Half), Chests.Padlock(Gold).Scaled(1.2f).Turned(y: 50).At(-1.1f, 0.95f, -0.1f));
+            leaf.Turned(y: -22).At(z: -Half), leaf.Turned(y: 202).At(z: Half),
+            Chests.Padlock(Gold).Scaled(1.2f).Turned(y: 50).At(-1.1f, 0.95f, -0.1f));
         door.Require<BoxCollider>().Center += Vector3.Left * 0.4f;
         door.Layer = Layers.Barrier;
-        door.Usable(new QMWDoor { keyTag = Keys.BackyardTag, onInteractEffectPrefab = Effects.Demolish }, "锁着的后院门", "开锁", Actions.FirstInteract);
+        door.Usable(
+            new QMWDoor { keyTag = Keys.BackyardTag, onInteractEffectPrefab = Effects.Demolish }, "锁着的后院门", "开锁",
+            Actions.FirstInteract);
         door.AddWorldLabel("需要后院钥匙", new(0, 2.6f, 2));
         door.Saved();
     }
 
     private static void AddBrokenBicycle(SceneObject wreck)
     {
-        Vector3 axle = new(0, 0.43f, -0.6f), crank = new(0, 0.36f, -0.05f), seat = new(0, 0.92f, -0.25f), head = new(0, 0.82f, 0.55f), fork = new(0, 0.3f, 0.75f);
+        Vector3 axle = new(0, 0.43f, -0.6f), crank = new(0, 0.36f, -0.05f), seat = new(0, 0.92f, -0.25f),
+            head = new(0, 0.82f, 0.55f), fork = new(0, 0.3f, 0.75f);
         (Vector3 From, Vector3 To)[] frame = [(axle, crank), (axle, seat), (crank, seat), (crank, head), (seat, head)];
 
         // The mended bicycle takes this object's pose, and a vehicle's object is as high up as a walker's.
-        wreck.With(new BoxCollider { Size = new(0.7f, 1.1f, 2), Center = Vector3.Down * 0.45f }).AddChild("Frame", Vector3.Down * Figure.Centre).Looks(
-            Spokes(WoodDark).Turned(z: 90).At(axle),
-            Group(frame.Select(bar => Rod(bar.From, bar.To, 0.05f, Teal.Darker(0.1f)))),
-            Rod(head + new Vector3(0, 0.25f, -0.08f), fork, 0.045f, Steel),
-            Rod(new(-0.35f, 1.08f, 0.42f), new(0.35f, 1.08f, 0.5f), 0.05f, Iron),
-            Blob(0.26f, 0.12f, 0.4f, Brown).At(seat + Vector3.Up * 0.08f),
-            Box(0.5f, 0.3f, 0.4f, Roof).Standing().At(z: 0.75f));
+        wreck.With(new BoxCollider { Size = new(0.7f, 1.1f, 2), Center = Vector3.Down * 0.45f })
+            .AddChild("Frame", Vector3.Down * Figure.Centre).Looks(
+                Spokes(WoodDark).Turned(z: 90).At(axle),
+                Group(frame.Select(bar => Rod(bar.From, bar.To, 0.05f, Teal.Darker(0.1f)))),
+                Rod(head + new Vector3(0, 0.25f, -0.08f), fork, 0.045f, Steel),
+                Rod(new(-0.35f, 1.08f, 0.42f), new(0.35f, 1.08f, 0.5f), 0.05f, Iron),
+                Blob(0.26f, 0.12f, 0.4f, Brown).At(seat + Vector3.Up * 0.08f),
+                Box(0.5f, 0.3f, 0.4f, Roof).Standing().At(z: 0.75f));
         wreck.AddWorldLabel("缺一个轮子", new(0, 0.8f, 0));
         wreck.Usable(new BrokenBicycle { bicyclePrefab = Vehicles.Bicycle, repairEffectPrefab = Effects.Build }, "");
         wreck.Saved();

@@ -15,7 +15,9 @@ public static class LostAndFound
             for (int i = 0; i < strips; i++)
             {
                 var middle = Vector3.Lerp(from, to, (i + 0.5f) / strips);
-                Net(nets, middle - inward * 2.2f, new(2.8f, 2, Vector3.Distance(from, to) / strips), middle + inward * 2, (to - from).Yaw);
+                Net(
+                    nets, middle - inward * 2.2f, new(2.8f, 2, Vector3.Distance(from, to) / strips), middle + inward * 2,
+                    (to - from).Yaw);
             }
         }
 
@@ -25,7 +27,8 @@ public static class LostAndFound
         Net(nets, new(0, -20, 0), new(600, 10, 600), Places.Start + Vector3.Right * 2);
     }
 
-    private static void Net(SceneObject nets, Vector3 at, Vector3 size, Vector3 landing, float yaw = 0) => nets.AddChild("Net", at, yaw).With(
-        new BoxCollider { Size = size, IsTrigger = true },
-        new QMWTeleportArea { teleportPoint = nets.AddChild("Landing", landing + Vector3.Up * 1.5f) });
+    private static void Net(SceneObject nets, Vector3 at, Vector3 size, Vector3 landing, float yaw = 0) =>
+        nets.AddChild("Net", at, yaw).With(
+            new BoxCollider { Size = size, IsTrigger = true },
+            new QMWTeleportArea { teleportPoint = nets.AddChild("Landing", landing + Vector3.Up * 1.5f) });
 }

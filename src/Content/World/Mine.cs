@@ -11,7 +11,11 @@ public static class Mine
     {
         var mine = parent.AddChild("Mine");
         AddRock(mine);
-        var cave = mine.Add(new MinerMiniGameMgr { entrance = mine.AddChild("Outside", new(52, Figure.Centre, 27.5f)), entranceWall = AddBoards(mine) });
+        var cave = mine.Add(new MinerMiniGameMgr
+        {
+            entrance = mine.AddChild("Outside", new(52, Figure.Centre, 27.5f)),
+            entranceWall = AddBoards(mine),
+        });
         var game = mine.With(new KiboMiniGameComp()).Add(new MiningMiniGameMgr
         {
             startGameDemandArea = mine.Mat("Fee", new(42.5f, 0, 28.5f), Purple).Add<ResourceArea>(),
@@ -67,11 +71,13 @@ public static class Mine
             Box(1.4f, 0.07f, 0.24f, WoodDark).Row(7, z: 0.7f).At(Mouth, 0.02f, Front + 0.3f));
         mine.AddChild("Rim").Stands(
             Many(14, i => Crag(Divide + 1.2f + i * 1.5f, Front + i % 2 * 0.15f, 2, 1 + i % 3 * 0.15f)),
-            Box(East - Divide, 0.1f, Back - Front - 0.6f, Color.Hex(0x8B8499)).At((East + Divide) / 2, -0.02f, (Front + Back) / 2 + 0.3f));
+            Box(East - Divide, 0.1f, Back - Front - 0.6f, Color.Hex(0x8B8499))
+                .At((East + Divide) / 2, -0.02f, (Front + Back) / 2 + 0.3f));
         mine.AddChild("Floor", new(63, 0, 37.3f)).Stands(
             Box(15, 0.08f, 0.08f, Iron).Row(2, z: 0.9f).At(1.5f, 0.1f),
             Box(0.24f, 0.07f, 1.4f, WoodDark).Row(19, x: 0.8f).At(1.5f, 0.05f),
-            Many(24, i => Rock(0.1f + i % 3 * 0.05f, i % 2 == 0 ? Stone : StoneDark, i).At(i * 0.76f - 9, 0.04f, i * 37 % 70 / 10f - 3.5f)));
+            Many(24, i => Rock(0.1f + i % 3 * 0.05f, i % 2 == 0 ? Stone : StoneDark, i)
+                .At(i * 0.76f - 9, 0.04f, i * 37 % 70 / 10f - 3.5f)));
         mine.Strew(Scenery.Lantern, (60.5f, 41), (68, 41));
         mine.Strew(Scenery.Crystal, (54.5f, 40.6f), (63, 40.9f), (71.8f, 40.3f), (72, 34.2f));
         mine.Strew(Scenery.Barrel, (66, 30), (67.2f, 30.3f));
@@ -83,7 +89,8 @@ public static class Mine
         var boards = mine.AddChild("Boards", new(Mouth, 0, Front + 0.1f)).Blocks(3.2f, 12, 0.8f);
         boards.Layer = Layers.Barrier;
         return boards.Looks(
-            Many(6, i => Box(0.48f, 1.7f + i % 2 * 0.2f, 0.14f, i % 2 == 0 ? Wood : WoodLight).Standing().At((i - 2.5f) * 0.54f, 0, -0.2f)),
+            Many(6, i => Box(0.48f, 1.7f + i % 2 * 0.2f, 0.14f, i % 2 == 0 ? Wood : WoodLight).Standing()
+                .At((i - 2.5f) * 0.54f, 0, -0.2f)),
             Box(3.3f, 0.28f, 0.1f, Red).Striped(White, 7, Vector3.Right).Turned(z: 16).At(0, 0.95f, -0.33f).Paired());
     }
 
@@ -92,19 +99,30 @@ public static class Mine
         for (int i = 0; i < 6; i++)
         {
             var seam = mine.AddChild("Seam", new(59.5f + i * 2.1f, 0, i % 2 == 0 ? 39 : 35.6f));
-            SceneObject[] rocks = [OreRock(seam, Roof, Treasures.CopperOre), OreRock(seam, Roof, Treasures.CopperOre), OreRock(seam, MagicGlow, Treasures.CrystalOre)];
+            SceneObject[] rocks =
+            [
+                OreRock(seam, Roof, Treasures.CopperOre), OreRock(seam, Roof, Treasures.CopperOre),
+                OreRock(seam, MagicGlow, Treasures.CrystalOre),
+            ];
             seam.Add(new SetActiveSpawner { targetObjs = [.. rocks] });
         }
 
         // Borrowed pickaxes go home with their miners, so there is a barrel full.
         var barrel = mine.AddChild("Pickaxes", new(57, 0, 40.3f)).Blocks(0.9f, 1.2f, 0.9f).Stands(
             Taper(0.4f, 0.48f, 0.8f, Wood).Striped(Iron, 5).Standing(),
-            Many(3, i => Group(Rod(default, new(0, 1.5f, 0), 0.05f, WoodLight), Arch(0.5f, 0.06f, Steel, 90).At(y: 1)).Turned(y: i * 50 - 50, z: i * 14 - 14)));
-        var lend = barrel.Add(new SpawnHelper { prefab = Things.Pickaxe, spawnPos = barrel.AddChild("Handed out", new(0, 1, -1.2f)) });
+            Many(3, i => Group(Rod(default, new(0, 1.5f, 0), 0.05f, WoodLight), Arch(0.5f, 0.06f, Steel, 90).At(y: 1))
+                .Turned(y: i * 50 - 50, z: i * 14 - 14)));
+        var lend = barrel.Add(new SpawnHelper
+        {
+            prefab = Things.Pickaxe,
+            spawnPos = barrel.AddChild("Handed out", new(0, 1, -1.2f)),
+        });
         barrel.Usable(new QMWTriggerInteractable(), "镐子", "拿一把", Actions.ItemInteract).onInteract.Bind(lend.SpawnGameObject);
 
         var ladder = mine.AddChild("Ladder", new(54, 0, 35)).Blocks(0.9f, 2, 0.4f).Stands(
-            Group(Rod(new(0.35f, 0, 0), new(0.35f, 2.4f, 0), 0.06f, WoodDark).Paired(), Rod(new(-0.35f, 0, 0), new(0.35f, 0, 0), 0.05f, WoodLight).Row(5, y: 0.42f).At(y: 1.2f))
+            Group(
+                Rod(new(0.35f, 0, 0), new(0.35f, 2.4f, 0), 0.06f, WoodDark).Paired(),
+                Rod(new(-0.35f, 0, 0), new(0.35f, 0, 0), 0.05f, WoodLight).Row(5, y: 0.42f).At(y: 1.2f))
                 .Turned(z: 14));
         ShowsOut(ladder.Usable(new QMWTriggerInteractable(), "出口", "离开矿洞", Actions.ItemInteract).onInteract, game);
 
@@ -117,7 +135,8 @@ public static class Mine
     {
         var rock = seam.AddChild("Ore rock").Blocks(1.2f, 1.1f, 1.2f).Looks(Treasures.Veined(0.8f, vein).At(y: 0.3f));
         var health = rock.Breakable(DamageTags.Dig, hp: 20, Effects.StoneHit);
-        (health.healOnDeath, health.deathEffects, health.onDeathDropOutObjPrefabs, health.dropOutOffset) = (true, [Effects.Puff], [ore], 0.8f);
+        (health.healOnDeath, health.deathEffects, health.onDeathDropOutObjPrefabs, health.dropOutOffset) =
+            (true, [Effects.Puff], [ore], 0.8f);
         health.onDeath.Bind(rock.SetActive, false);
         return rock.Inactive();
     }

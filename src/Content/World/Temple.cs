@@ -28,7 +28,8 @@ public static class Temple
     private static Template Chronicle => Template.Define("神庙手记", book =>
     {
         book.Item(ShapeTag.SmallBox, new Vector3(0.5f, 0.16f, 0.64f), mass: 0.6f).Looks(
-            Box(0.5f, 0.04f, 0.64f, Magic).Row(2, y: 0.12f), Box(0.44f, 0.1f, 0.58f, Cream), Box(0.06f, 0.16f, 0.64f, Magic.Darker()).At(-0.23f),
+            Box(0.5f, 0.04f, 0.64f, Magic).Row(2, y: 0.12f), Box(0.44f, 0.1f, 0.58f, Cream),
+            Box(0.06f, 0.16f, 0.64f, Magic.Darker()).At(-0.23f),
             Star(0.13f, Gold).Turned(x: 90).At(y: 0.08f));
         var page = book.AddWorldLabel("第一只兔子在这里种下了第一根胡萝卜。从那天起，岛上再也没有谁挨过饿。", Vector3.Zero).SheetOf();
         page.Add(new QMWFollow { followTarget = book, positionOffset = Vector3.Up * 2, useLateUpdate = true });
@@ -77,9 +78,11 @@ public static class Temple
         }
         temple.Stands(
             Group(corners.Select(corner => Column(corner.Z > 0 ? 3.4f : 2.3f).At(corner))),
-            Many(24, i => Box(2.05f, 0.1f, 1.9f, (i + i / 6) % 2 == 0 ? Marble : Marble.Darker(0.08f)).At((i % 6 - 2.5f) * 2.15f, -0.02f, 1.3f + i / 6 * 2)),
+            Many(24, i => Box(2.05f, 0.1f, 1.9f, (i + i / 6) % 2 == 0 ? Marble : Marble.Darker(0.08f))
+                .At((i % 6 - 2.5f) * 2.15f, -0.02f, 1.3f + i / 6 * 2)),
             Box(2.8f, 0.1f, 1.1f, Marble).Row(3, z: 1.25f).At(0, -0.02f, -1.5f));
-        temple.Shines(Group(corners.Select(corner => Ball(0.28f, MagicGlow).At(corner + Vector3.Up * (corner.Z > 0 ? 3.75f : 2.65f)))));
+        temple.Shines(
+            Group(corners.Select(corner => Ball(0.28f, MagicGlow).At(corner + Vector3.Up * (corner.Z > 0 ? 3.75f : 2.65f)))));
         temple.AddChild("Light", new(0, 2.5f, 3)).Add(new Lamp { Color = MagicGlow, Range = 9 });
     }
 
@@ -95,7 +98,8 @@ public static class Temple
             Box(1.3f, 1.9f, 0.6f, Magic).At(0.75f, 1.15f).Paired(),
             Torus(0.55f, 0.08f, Gold).Turned(x: 90).At(0, 1.25f, -0.33f),
             Star(0.42f, MagicGlow).At(0, 1.25f, -0.33f));
-        door.Usable(new QMWDoor { keyTag = Keys.TempleTag, onInteractEffectPrefab = Effects.Magic }, "神庙的大门", "开锁", Actions.FirstInteract);
+        door.Usable(
+            new QMWDoor { keyTag = Keys.TempleTag, onInteractEffectPrefab = Effects.Magic }, "神庙的大门", "开锁", Actions.FirstInteract);
         door.Saved();
     }
 
@@ -103,18 +107,27 @@ public static class Temple
     {
         const float Link = 0.4f, Top = 3;
         post.Blocks(0.3f, Top, 0.3f).Stands(
-            Cylinder(0.12f, Top + 0.3f, Red).Standing(), Box(1.5f, 0.18f, 0.2f, Red).At(-0.55f, Top + 0.15f), Ball(0.22f, Gold).At(-1.1f, Top));
+            Cylinder(0.12f, Top + 0.3f, Red).Standing(), Box(1.5f, 0.18f, 0.2f, Red).At(-0.55f, Top + 0.15f),
+            Ball(0.22f, Gold).At(-1.1f, Top));
 
         // Turned, so that it sways across the view.
         var rope = post.AddChild("Rope", new(-1.1f, Top, 0), yaw: 90);
         List<Body> links = [rope.AddChild("Hook").Add(new Body { IsKinematic = true })];
         for (int i = 0; i < 4; i++)
         {
-            var link = rope.AddChild("Link", Vector3.Down * Link * (i + 0.5f)).Looks(Capsule(0.06f, Link + 0.12f, White).Striped(Red, 4));
+            var link = rope.AddChild("Link", Vector3.Down * Link * (i + 0.5f))
+                .Looks(Capsule(0.06f, Link + 0.12f, White).Striped(Red, 4));
             link.Add(Joint.Socket(links[^1], Vector3.Up * Link / 2));
             links.Add(link.Add(new Body { LinearDamping = 1, AngularDamping = 3 }));
         }
         links[^1].Object.Looks(Cone(0.14f, 0.35f, Gold).At(y: -Link / 2 - 0.1f));
-        rope.Add(new RopeAnimator { segments = [.. links], fixedSegmentIndex = 0, baseTorqueStrength = 0.8f, torqueAmplitudeOffset = 0.4f, baseWaveSpeed = 2.5f });
+        rope.Add(new RopeAnimator
+        {
+            segments = [.. links],
+            fixedSegmentIndex = 0,
+            baseTorqueStrength = 0.8f,
+            torqueAmplitudeOffset = 0.4f,
+            baseWaveSpeed = 2.5f,
+        });
     }
 }

@@ -7,7 +7,9 @@ public static class Trails
 {
     private static Template WildCarrot => Template.Define("路边的胡萝卜", plant => plant
         .Looks(Blob(0.42f, 0.5f, 0.42f, Carrot).At(y: 0.03f), Blob(0.95f, 0.18f, 0.95f, Soil).Lumpy(0.1f))
-        .Plant(Crops.Carrot, Leaves(6, 0.55f, Palette.Leaf, rise: 55) + Leaves(3, 0.5f, LeafLight, rise: 78), LeafLight, height: 0.42f, thickness: 0.16f));
+        .Plant(
+            Crops.Carrot, Leaves(6, 0.55f, Palette.Leaf, rise: 55) + Leaves(3, 0.5f, LeafLight, rise: 78), LeafLight,
+            height: 0.42f, thickness: 0.16f));
 
     /// <summary>From the beach to the farm.</summary>
     public static void AddCarrots(SceneObject parent)
@@ -26,7 +28,8 @@ public static class Trails
             AddBud(trail.AddChild("Bud", new(x, 0, z)));
 
         glade.AddChild("Altar", new(-8.5f, 0, 3.5f)).Blocks(1.4f, 0.6f, 1).Stands(
-            Box(1.1f, 0.45f, 0.8f, Stone).Standing(), Box(1.4f, 0.16f, 1, Teal).At(y: 0.52f), Star(0.16f, MagicGlow).At(0, 0.24f, -0.4f));
+            Box(1.1f, 0.45f, 0.8f, Stone).Standing(), Box(1.4f, 0.16f, 1, Teal).At(y: 0.52f),
+            Star(0.16f, MagicGlow).At(0, 0.24f, -0.4f));
         glade.Place(Keys.Temple, new(-8.25f, 0.7f, 3.5f)).LocalEulerAngles = new(90, -90, 0);
     }
 
@@ -35,7 +38,8 @@ public static class Trails
         bud.With(new SphereCollider { Radius = 0.5f, Center = new(0, 0.6f, 0), IsTrigger = true }).Looks(
             Rod(default, new(0, 0.6f, 0), 0.05f, Palette.Leaf), Leaves(4, 0.45f, LeafLight, rise: 25),
             SmoothLathe(Purple, (0, 0), (0.2f, 0.12f), (0.15f, 0.32f), (0, 0.46f)).Gradient(Pink).At(y: 0.52f));
-        var bloom = bud.AddChild("Bloom", Vector3.Up * 0.62f).Looks(Leaves(7, 0.5f, Pink, rise: 20, width: 0.3f), Leaves(5, 0.36f, White, rise: 45)).Inactive();
+        var bloom = bud.AddChild("Bloom", Vector3.Up * 0.62f)
+            .Looks(Leaves(7, 0.5f, Pink, rise: 20, width: 0.3f), Leaves(5, 0.36f, White, rise: 45)).Inactive();
         var health = bud.Add(new Damagable { healOnDeath = true, hitEffects = [Effects.Magic] });
         health.onGetDamage.Bind(bloom.SetActive, true);
         bud.Add<KiboFlowerBudDmgRecevier>();

@@ -27,7 +27,8 @@ public static class Treasures
 
     /// <summary>Stone with something glinting in it.</summary>
     public static Shape Veined(float radius, Color vein) => Rock(radius, StoneDark, seed: 4) + Many(5, i =>
-        Lathe(vein, (0, 0), (radius * 0.24f, radius * 0.2f), (radius * 0.22f, radius * 0.95f), (0, radius * 1.25f)).Turned(x: 12 + i * 13, y: i * 140));
+        Lathe(vein, (0, 0), (radius * 0.24f, radius * 0.2f), (radius * 0.22f, radius * 0.95f), (0, radius * 1.25f))
+            .Turned(x: 12 + i * 13, y: i * 140));
 
     private static void Ore(SceneObject ore, Color vein, int price) => ore
         .Item(ShapeTag.SmallBox, new Vector3(0.46f, 0.38f, 0.46f), mass: 1.5f, KiboTag.Metal)

@@ -19,9 +19,11 @@ public static class Trees
 
     private static Template Top => Template.Define("Trunk top", top => Lasting(Crowned(top, Palette.Leaf)));
 
-    private static Template ContestPiece => Template.Define("Contest trunk piece", piece => Trunk(piece, Birch, hp: 20).Add<KiboGameLog>());
+    private static Template ContestPiece =>
+        Template.Define("Contest trunk piece", piece => Trunk(piece, Birch, hp: 20).Add<KiboGameLog>());
 
-    private static Template ContestTop => Template.Define("Contest trunk top", top => Trunk(Crowned(top, Yellow), Birch, hp: 20).Add<KiboGameLog>());
+    private static Template ContestTop =>
+        Template.Define("Contest trunk top", top => Trunk(Crowned(top, Yellow), Birch, hp: 20).Add<KiboGameLog>());
 
     /// <summary>A tree that stays felled.</summary>
     public static void Plant(SceneObject parent, Vector3 at) => Rooted(parent, "Tree", at, WoodDark, Piece, Top).Object.Saved();
@@ -68,7 +70,8 @@ public static class Trees
 
     private static SceneObject Crowned(SceneObject top, Color leaves)
     {
-        top.AddChild("Crown", Vector3.Up * 0.3f).Looks(Foliage(leaves)).Add(new QMWTreeCrown { leafFallEffectPrefab = Effects.Leaves });
+        top.AddChild("Crown", Vector3.Up * 0.3f).Looks(Foliage(leaves))
+            .Add(new QMWTreeCrown { leafFallEffectPrefab = Effects.Leaves });
         return top;
     }
 
@@ -82,10 +85,11 @@ public static class Trees
     private static SceneObject Timber(SceneObject log, Color bark)
     {
         const float Length = 1.05f, Radius = LogThickness / 2;
-        return log.Item(ShapeTag.LongStick, new Vector3(LogThickness - 0.05f, Length, LogThickness - 0.05f), mass: 3, KiboTag.Wood).Looks(
-            Cylinder(Radius, Length, bark),
-            Rings(Radius).At(y: Length / 2),
-            Rings(Radius).At(y: Length / 2).Turned(x: 180),
-            Blob(0.14f, 0.2f, 0.12f, bark.Darker(0.35f)).At(0, 0.15f, Radius - 0.02f).Ring(3));
+        return log.Item(ShapeTag.LongStick, new Vector3(LogThickness - 0.05f, Length, LogThickness - 0.05f), mass: 3, KiboTag.Wood)
+            .Looks(
+                Cylinder(Radius, Length, bark),
+                Rings(Radius).At(y: Length / 2),
+                Rings(Radius).At(y: Length / 2).Turned(x: 180),
+                Blob(0.14f, 0.2f, 0.12f, bark.Darker(0.35f)).At(0, 0.15f, Radius - 0.02f).Ring(3));
     }
 }

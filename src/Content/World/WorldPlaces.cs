@@ -10,7 +10,8 @@ public static class WorldPlaces
     public static void AddServices(SceneObject scene, Vector3 start)
     {
         var lines = scene.AddScreen("Countdowns", ScreenLayer.Hud).AddColumn("Lines", spacing: 10).Pin(Anchor.Top, y: -110);
-        scene.AddChild("Mini-game timer").OnEveryPeer().Add(new MiniGameTimer { miniGameTimerUIParent = lines, miniGameTimerUIPrefab = TimerLine });
+        scene.AddChild("Mini-game timer").OnEveryPeer()
+            .Add(new MiniGameTimer { miniGameTimerUIParent = lines, miniGameTimerUIPrefab = TimerLine });
         var shore = scene.AddChild("Respawn", start + Vector3.Up * 1.5f);
         shore.Add(new RespawnManager { respawnPoint = shore });
     }
@@ -70,7 +71,8 @@ public static class WorldPlaces
             Tube(0.09f, 0.07f, Palette.Red, new(0, 0, 0), new(0, 1.5f, 0), new(0.2f, 1.95f, 0), new(0.55f, 1.9f, 0)),
             SmoothLathe(Palette.Gold, (0, -0.42f), (0.3f, -0.45f), (0.2f, -0.3f), (0.15f, -0.08f), (0, 0)).At(0.55f, 1.86f),
             Ball(0.07f, Palette.Iron).At(0.55f, 1.37f));
-        return post.Usable(new QMWTriggerInteractable { onInteractEffectPrefab = Effects.Sparkle }, hint, label, Actions.ItemInteract).onInteract;
+        return post.Usable(
+            new QMWTriggerInteractable { onInteractEffectPrefab = Effects.Sparkle }, hint, label, Actions.ItemInteract).onInteract;
     }
 
     /// <summary>A round mat that shows where to lay things.</summary>
@@ -78,8 +80,11 @@ public static class WorldPlaces
     {
         parent.AddChild(name + " mat", at).Stands(
             Cylinder(1.3f, 0.06f, color), Cylinder(1.05f, 0.08f, Palette.Cream),
-            Group(Cone(0.2f, 0.9f, Palette.Carrot).Turned(x: -90), Leaves(3, 0.35f, Palette.Leaf, rise: 60).Turned(x: 90).At(z: 0.42f))
+            Group(
+                Cone(0.2f, 0.9f, Palette.Carrot).Turned(x: -90),
+                Leaves(3, 0.35f, Palette.Leaf, rise: 60).Turned(x: 90).At(z: 0.42f))
                 .Scaled(1, 0.1f, 1).Turned(y: 35).At(y: 0.04f));
-        return parent.AddChild(name, at).With(new BoxCollider { Size = new(2.6f, 1.2f, 2.6f), Center = new(0, 0.6f, 0), IsTrigger = true });
+        return parent.AddChild(name, at)
+            .With(new BoxCollider { Size = new(2.6f, 1.2f, 2.6f), Center = new(0, 0.6f, 0), IsTrigger = true });
     }
 }

@@ -94,7 +94,9 @@ public sealed class Body : Component
 
     internal BodyLink Link => link ??= new BodyLink(this);
 
-    /// <summary>Jumps to a pose: nothing is pushed on the way and no frame shows it in between. A dynamic body keeps its speed.</summary>
+    /// <summary>
+    /// Jumps to a pose: nothing is pushed on the way and no frame shows it in between. A dynamic body keeps its speed.
+    /// </summary>
     public void Teleport(Vector3 position, Quaternion rotation)
     {
         Object.SetPose(position, rotation);
@@ -122,7 +124,9 @@ public sealed class Body : Component
         }
     }
 
-    /// <summary>A further downward acceleration for one step. Like gravity, and unlike a force, it lets the body fall asleep.</summary>
+    /// <summary>
+    /// A further downward acceleration for one step. Like gravity, and unlike a force, it lets the body fall asleep.
+    /// </summary>
     public void AddGravity(float acceleration) => Link.Weigh(acceleration);
 
     /// <summary>Pushes at a point of the world, which also sets the body spinning.</summary>
@@ -146,7 +150,9 @@ public sealed class Body : Component
         }
     }
 
-    /// <summary>Pushes away from a blast, fading to nothing at the radius. The lift aims it as if the blast lay that much lower.</summary>
+    /// <summary>
+    /// Pushes away from a blast, fading to nothing at the radius. The lift aims it as if the blast lay that much lower.
+    /// </summary>
     public void AddBlast(float force, Vector3 origin, float radius, float lift = 0, Push push = Push.Force)
     {
         var away = Position - origin;

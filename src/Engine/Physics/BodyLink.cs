@@ -313,7 +313,9 @@ internal sealed class BodyLink(Body body)
         var sine = axis.Length();
         var center = target.Position + Vector3.Transform(Layout.Center, target.Rotation);
         Native.Velocity = (center - (Vector3)Native.Data.Position) / Clock.FixedStep;
-        Native.AngularVelocity = sine < 1e-6f ? Vector3.Zero : axis * (2 * MathF.Atan2(sine, MathF.Abs(turn.W)) / sine / Clock.FixedStep);
+        Native.AngularVelocity = sine < 1e-6f
+            ? Vector3.Zero
+            : axis * (2 * MathF.Atan2(sine, MathF.Abs(turn.W)) / sine / Clock.FixedStep);
 
         // It must be looked at again, to be stopped if the object then stands still.
         Queue();

@@ -1,6 +1,8 @@
 namespace Fernhallow.Engine;
 
-/// <summary>A volume that blocks, or as a trigger only notices. It joins the nearest body above it; without one it is static.</summary>
+/// <summary>
+/// A volume that blocks, or as a trigger only notices. It joins the nearest body above it; without one it is static.
+/// </summary>
 public abstract class Collider : Component
 {
     private ColliderProxy? proxy;
@@ -72,7 +74,9 @@ public abstract class Collider : Component
         return (Outline(Vector3.Abs(scale)) with { Center = Center * scale }).PlacedAt(Object.Position, Object.Rotation);
     }
 
-    /// <summary>The volume relative to an ancestor's pose. Local values only, so that moving the ancestor changes no digit.</summary>
+    /// <summary>
+    /// The volume relative to an ancestor's pose. Local values only, so that moving the ancestor changes no digit.
+    /// </summary>
     internal Solid Within(SceneObject ancestor)
     {
         var (center, rotation, scale) = (Center, Quaternion.Identity, Vector3.One);

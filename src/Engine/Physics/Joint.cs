@@ -58,7 +58,9 @@ public sealed class Joint : Component
     /// <summary>The held point in the connected object's space.</summary>
     public Vector3 ConnectedAnchor { get; set => Change(ref field, value); }
 
-    /// <summary>In place of <see cref="ConnectedAnchor"/>, holds where the anchor lay when connected, as ragdolls and chains need.</summary>
+    /// <summary>
+    /// In place of <see cref="ConnectedAnchor"/>, holds where the anchor lay when connected, as ragdolls and chains need.
+    /// </summary>
     public bool KeepsOffset { get; set => Change(ref field, value); }
 
     public Motions Linear { get; set => Change(ref field, value); } = Motions.Free;
@@ -130,7 +132,9 @@ public sealed class Joint : Component
         if (own?.Native == null || far == null || own == other)
             return;
         var (rotation, held) = rest!.Value;
-        var farAnchor = other == null ? held : (KeepsOffset ? held : ConnectedAnchor) * other.Body.Object.WorldScale - other.Layout.Center;
+        var farAnchor = other == null
+            ? held
+            : (KeepsOffset ? held : ConnectedAnchor) * other.Body.Object.WorldScale - other.Layout.Center;
         var nearAnchor = Anchor * Object.WorldScale - own.Layout.Center;
         new JointBuilder(this, own.Native, far, constraints).Build(nearAnchor, farAnchor, rotation);
     }

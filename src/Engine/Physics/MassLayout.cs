@@ -25,11 +25,13 @@ internal readonly record struct MassLayout(Vector3 Center, JSymmetricMatrix Iner
         foreach (var part in parts)
         {
             var solid = part.InOwner;
-            var spread = solid.Half * solid.Half / 3 + solid.Half * (solid.Radius / 4) + new Vector3(solid.Radius * solid.Radius / 5);
+            var (half, radius) = (solid.Half, solid.Radius);
+            var spread = half * half / 3 + half * (radius / 4) + new Vector3(radius * radius / 5);
             var own = JSymmetricMatrix.CreateScale(spread.Y + spread.Z, spread.X + spread.Z, spread.X + spread.Y);
             var arm = solid.Center - center;
             var shift = JSymmetricMatrix.Identity * arm.LengthSquared() - JSymmetricMatrix.Outer(arm);
-            inertia += (JSymmetricMatrix.Transform(own, JMatrix.CreateFromQuaternion(solid.Rotation)) + shift) * (Volume(solid) / total);
+            var turned = JSymmetricMatrix.Transform(own, JMatrix.CreateFromQuaternion(solid.Rotation));
+            inertia += (turned + shift) * (Volume(solid) / total);
         }
 
         return new MassLayout(center, inertia);

@@ -58,7 +58,8 @@ public static class PathQuery
     {
         foreach (var proxy in Simulation.Current.Near(walker.Box()))
         {
-            if (!proxy.Collider.IsTrigger && (proxy.Object.Layer & Obstacles) != 0 && LayerRules.Meet(Layers.Player, proxy.Object.Layer)
+            if (!proxy.Collider.IsTrigger && (proxy.Object.Layer & Obstacles) != 0
+                && LayerRules.Meet(Layers.Player, proxy.Object.Layer)
                 && proxy.Collider.Body is null or { IsKinematic: true } && proxy.InWorld.Overlaps(walker))
                 return true;
         }

@@ -26,12 +26,14 @@ public static class Physics
 
     /// <summary>Finds the nearest collider along a ray, passing out of any that it starts in.</summary>
     public static bool Raycast(
-        Vector3 origin, Vector3 direction, out Hit hit, float distance = Farthest, Layers mask = Layers.All, bool triggers = true) =>
+        Vector3 origin, Vector3 direction, out Hit hit,
+        float distance = Farthest, Layers mask = Layers.All, bool triggers = true) =>
         SphereCast(origin, 0, direction, out hit, distance, mask, triggers);
 
     /// <summary>Every collider along a ray, nearest first.</summary>
     public static List<Hit> RaycastAll(
-        Vector3 origin, Vector3 direction, float distance = Farthest, Layers mask = Layers.All, bool triggers = true, List<Hit>? into = null) =>
+        Vector3 origin, Vector3 direction, float distance = Farthest, Layers mask = Layers.All, bool triggers = true,
+        List<Hit>? into = null) =>
         SphereCastAll(origin, 0, direction, distance, mask, triggers, into);
 
     /// <summary>Finds the first collider that a moving ball touches, leaving out those that it starts in.</summary>
@@ -90,7 +92,8 @@ public static class Physics
         Overlap(Solid.Sphere(center, radius), mask, triggers, into);
 
     public static List<Collider> OverlapBox(
-        Vector3 center, Vector3 halfSize, Quaternion? rotation = null, Layers mask = Layers.All, bool triggers = true, List<Collider>? into = null) =>
+        Vector3 center, Vector3 halfSize, Quaternion? rotation = null, Layers mask = Layers.All, bool triggers = true,
+        List<Collider>? into = null) =>
         Overlap(new Solid(center, rotation ?? Quaternion.Identity, Vector3.Abs(halfSize), 0), mask, triggers, into);
 
     /// <summary>The capsule reaches a radius beyond both points.</summary>

@@ -22,7 +22,13 @@ internal sealed class TriggerWatch(Simulation simulation)
     }
 
     /// <summary>Keeps count of the live triggers: without any, there is nothing to look for.</summary>
-    public void Count(ColliderProxy proxy) => _ = proxy.IsOn && proxy.Collider.IsTrigger ? triggers.Add(proxy) : triggers.Remove(proxy);
+    public void Count(ColliderProxy proxy)
+    {
+        if (proxy.IsOn && proxy.Collider.IsTrigger)
+            triggers.Add(proxy);
+        else
+            triggers.Remove(proxy);
+    }
 
     public void Look()
     {

@@ -144,7 +144,8 @@ public class BodyTests : PhysicsSandbox
         {
             Run.Begin([], seed: 7);
             Block(new(0, -1, 0), new(50, 2, 50));
-            var crates = Enumerable.Range(1, 40).Select(i => Crate(new(Dice.Range(-1f, 1f), i * 1.1f, Dice.Range(-1f, 1f)))).ToList();
+            var crates = Enumerable.Range(1, 40).Select(i => Crate(new(Dice.Range(-1f, 1f), i * 1.1f, Dice.Range(-1f, 1f))))
+                .ToList();
             Seconds(5);
             return crates.ConvertAll(crate => crate.Position);
         }

@@ -9,7 +9,11 @@ public class JointTests : PhysicsSandbox
     {
         var weight = Ball(new(0, 10, 0));
         weight.Mass = mass;
-        var joint = weight.Object.Add(new Joint { Connected = Hook(new(0, 10, 0)), LinearDrive = new(spring, 2 * MathF.Sqrt(spring * mass)) });
+        var joint = weight.Object.Add(new Joint
+        {
+            Connected = Hook(new(0, 10, 0)),
+            LinearDrive = new(spring, 2 * MathF.Sqrt(spring * mass)),
+        });
         Seconds(3);
         Assert.Equal(mass * 9.81f / spring, 10 - weight.Position.Y, 0.002f);
 
@@ -27,7 +31,8 @@ public class JointTests : PhysicsSandbox
         var grip = hand.Object.Add(locked
             ? new Joint { Linear = Motions.Locked, Angular = Motions.Locked }
             : new Joint { LinearDrive = Drive.Tuned(8), AngularDrive = Drive.Tuned(8) });
-        var item = Scene.Create("Item", new(2, 9, 0)).With(new BoxCollider { Center = new(0, 0.4f, 0) }).Add(new Body { UseGravity = false });
+        var item = Scene.Create("Item", new(2, 9, 0)).With(new BoxCollider { Center = new(0, 0.4f, 0) })
+            .Add(new Body { UseGravity = false });
         item.Rotation = Quaternion.Euler(0, 30, 0);
         grip.Connected = item;
         item.Rotation = Quaternion.Euler(50, 0, 0);

@@ -28,7 +28,8 @@ public sealed class DaylightTests : Sandbox
             while (!condition() && Clock.Time < 700)
             {
                 Frames();
-                Assert.True(Vector3.Angle(last.Direction, Atmosphere.Now.Direction) < 1, $"The light jumped at {clock.timeString}.");
+                Assert.True(
+                    Vector3.Angle(last.Direction, Atmosphere.Now.Direction) < 1, $"The light jumped at {clock.timeString}.");
                 Assert.Equal(last.Darkness, Atmosphere.Now.Darkness, 0.05f);
                 last = Atmosphere.Now;
             }

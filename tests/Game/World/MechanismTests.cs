@@ -6,11 +6,13 @@ public class MechanismTests : Sandbox
     [InlineData(0.05f, 0, 0.05f, 0)]
     [InlineData(0.1f, 0, 0, 0.1f)]
     [InlineData(0.5f, 1, 0.5f, 1)]
-    public void Power_leaves_a_battery_only_whole_and_only_when_it_is_taken(float source, float sink, float sourceAfter, float sinkAfter)
+    public void Power_leaves_a_battery_only_whole_and_only_when_it_is_taken(
+        float source, float sink, float sourceAfter, float sinkAfter)
     {
         var bench = Scene.Create("Bench");
         var (from, to) = (bench.Add(new Battery { power = source }), bench.Add(new Battery { power = sink }));
-        bench.Add(new ElectricProvider { providerBattery = from, elecReceiver = bench.Add(new Cable { linkingElecReceiver = to }) }).ProvidePower(0.1f);
+        var cable = bench.Add(new Cable { linkingElecReceiver = to });
+        bench.Add(new ElectricProvider { providerBattery = from, elecReceiver = cable }).ProvidePower(0.1f);
         Assert.Equal((sourceAfter, sinkAfter), (from.power, to.power));
     }
 
@@ -31,7 +33,8 @@ public class MechanismTests : Sandbox
     public void A_creature_sees_within_its_cone_and_forgets_what_is_switched_off(float degrees, bool sees)
     {
         var creature = Scene.Create("Creature").With(new SphereCollider { Radius = 5, IsTrigger = true }).Add<QMWEasyAnimalAI>();
-        var visitor = Scene.Create("Visitor", Quaternion.Euler(0, degrees, 0) * Vector3.Forward * 3).With(new SphereCollider(), new QMWEasyAnimalAITarget());
+        var visitor = Scene.Create("Visitor", Quaternion.Euler(0, degrees, 0) * Vector3.Forward * 3)
+            .With(new SphereCollider(), new QMWEasyAnimalAITarget());
         Frames(3);
         Assert.Equal(sees, creature.curInRangeObj == visitor);
         visitor.SetActive(false);

@@ -47,7 +47,8 @@ public class MiniGameTests : Sandbox
     [Fact]
     public void Of_three_touching_balls_only_two_merge()
     {
-        var balls = new float[] { -2, 0, 2 }.Select(x => BallGames.MergeBalls[0].Spawn(new(x, 50, 0), Quaternion.Identity)).ToList();
+        var balls = new float[] { -2, 0, 2 }.Select(x => BallGames.MergeBalls[0].Spawn(new(x, 50, 0), Quaternion.Identity))
+            .ToList();
         balls.ForEach(ball => ball.Require<Body>().Velocity = Vector3.Left * ball.Position.X * 3);
         Seconds(1);
         Assert.Equal([2, 4], Scene.FindAll<MergeBall>().Select(ball => ball.mergeIndex));

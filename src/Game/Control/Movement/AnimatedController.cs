@@ -9,7 +9,9 @@ public class AnimatedController : Component
     public float velocityAnimationMultiplier = 1;
     public bool lockRotationOnWall = true;
 
-    /// <summary>The radius of the ball that feels for the ground; wider than the controller's, so that landings begin early.</summary>
+    /// <summary>
+    /// The radius of the ball that feels for the ground; wider than the controller's, so that landings begin early.
+    /// </summary>
     public float groundCheckerThrashold = 0.4f;
 
     /// <summary>Rising along a wall faster than this counts as climbing.</summary>

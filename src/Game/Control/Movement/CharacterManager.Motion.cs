@@ -32,7 +32,8 @@ public partial class CharacterManager
         // The feeler finds ground up to its radius beyond an edge, where the round foot of the capsule would slip off.
         var stride = velocity * Clock.FixedStep + velocity.Flat.Normalized * groundCheckerThrashold;
         var toes = Feet + Vector3.Up * Sole;
-        if (!IsGroundAt(Feet + stride) && !Feel(toes, velocity, stride.Length() * 2, out _) && !Feel(toes + stride, Vector3.Down, safeFallHeight, out _))
+        if (!IsGroundAt(Feet + stride) && !Feel(toes, velocity, stride.Length() * 2, out _)
+            && !Feel(toes + stride, Vector3.Down, safeFallHeight, out _))
             rigidbody.Velocity = Vector3.Zero;
     }
 

@@ -63,7 +63,8 @@ public partial class CharacterManager
     private void CheckSlope()
     {
         float reach = oriColliderCenter.Y + originalColliderHeight * 0.5f + 0.5f;
-        bool found = Physics.SphereCast(Object.Position, slopeCheckerThrashold, Vector3.Down, out var ground, reach, groundMask, triggers: false);
+        bool found = Physics.SphereCast(
+            Object.Position, slopeCheckerThrashold, Vector3.Down, out var ground, reach, groundMask, triggers: false);
         (prevGroundNormal, groundNormal) = (groundNormal, ground.Normal);
         (globalDown, reactionGlobalDown) = (Vector3.Down, Vector3.Up);
         down = found ? Vector3.Project(Vector3.Down, groundNormal) : Vector3.Down;
@@ -83,7 +84,9 @@ public partial class CharacterManager
     // The factors go by the angle that the last step found.
     private void StandOnSlope()
     {
-        float factor = isTouchingStep ? climbingStairsMultiplierCurve : IsSlopeClimbable ? canSlideMultiplierCurve : cantSlideMultiplierCurve;
+        float factor = isTouchingStep ? climbingStairsMultiplierCurve
+            : IsSlopeClimbable ? canSlideMultiplierCurve
+            : cantSlideMultiplierCurve;
         float scale = speedMultiplierOnAngle.Evaluate(currentSurfaceAngle / 90) * factor + 1;
         SetFriction(isTouchingStep || IsSlopeClimbable ? frictionAgainstFloor : 0, isMinimum: true);
         currentLockOnSlope |= isTouchingStep;

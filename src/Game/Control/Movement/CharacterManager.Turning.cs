@@ -81,7 +81,9 @@ public partial class CharacterManager
         float heading = enableOverrideRotTargetAngle ? overrideRotTargetAngle : targetAngle;
         if (characterModelRotationSmooth > 0)
         {
-            float smoothTime = overrideCharacterModelRotationSmooth > 0 ? overrideCharacterModelRotationSmooth : characterModelRotationSmooth;
+            float smoothTime = overrideCharacterModelRotationSmooth > 0
+                ? overrideCharacterModelRotationSmooth
+                : characterModelRotationSmooth;
             heading = Maths.SmoothDampAngle(curAngle, heading, ref turnSmoothVelocity, smoothTime, Clock.FixedStep);
         }
         TurnTo(lockRotation ? lockRotationAngle : heading);
@@ -93,7 +95,8 @@ public partial class CharacterManager
         lastPos = Object.Position;
         if (modelRotateMode == ModelRotateMode.RotateToInputDirection)
             targetAngle = axisInput == Vector2.Zero ? 0 : axisInput.OnGround.Yaw;
-        else if (modelRotateMode == ModelRotateMode.RotateToVelocity && moved.Length() / Clock.FixedStep > rotateToVelocitySpeedThreshold)
+        else if (modelRotateMode == ModelRotateMode.RotateToVelocity
+            && moved.Length() / Clock.FixedStep > rotateToVelocitySpeedThreshold)
             targetAngle = moved.Yaw;
 
         if (!IsCommanded && stopRotateWhenStopMovement)

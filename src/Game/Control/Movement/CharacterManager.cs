@@ -156,5 +156,9 @@ public partial class CharacterManager : Component
     }
 
     private void SetFriction(float friction, bool isMinimum) =>
-        collider.Surface = collider.Surface with { Friction = friction * 0.6f, FrictionCombine = isMinimum ? Combine.Minimum : Combine.Maximum };
+        collider.Surface = collider.Surface with
+        {
+            Friction = friction * 0.6f,
+            FrictionCombine = isMinimum ? Combine.Minimum : Combine.Maximum,
+        };
 }

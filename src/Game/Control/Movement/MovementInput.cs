@@ -37,5 +37,6 @@ public abstract class MovementInput : Component
     public abstract void SetInputActive(bool isActive);
 
     protected override void OnCreate() =>
-        qmwPara = GetInChildren<QMWParameter>() ?? throw new InvalidOperationException($"{Object.Path} has no {nameof(QMWParameter)}.");
+        qmwPara = GetInChildren<QMWParameter>()
+            ?? throw new InvalidOperationException($"{Object.Path} has no {nameof(QMWParameter)}.");
 }

@@ -8,6 +8,7 @@ public class QMWPlayerMovementInput : QMWMovementInput
 
     public Vector2 oriInputAxis => QMWPlayerActionManager.Instance.GetMoveAxis(playerName);
 
-    public override void UpdateRawAxisInput() =>
-        inputAxis = Get<QMWActLocker>() is { } locker && locker.CheckHasLocker(locker.movementLockers) ? Vector2.Zero : oriInputAxis;
+    private bool IsLocked => Get<QMWActLocker>() is { } locker && locker.CheckHasLocker(locker.movementLockers);
+
+    public override void UpdateRawAxisInput() => inputAxis = IsLocked ? Vector2.Zero : oriInputAxis;
 }

@@ -18,7 +18,8 @@ public class KiboMoleHole : Component
 
     public void GoDown(float duration) => Move(downPoint.LocalPosition, duration, Ease.InBack);
 
-    public void GoDownHalfAndGoUp(float duration) => Move(downPoint.LocalPosition * 0.5f, duration, Ease.InBack).Then(() => GoUp(duration));
+    public void GoDownHalfAndGoUp(float duration) =>
+        Move(downPoint.LocalPosition * 0.5f, duration, Ease.InBack).Then(() => GoUp(duration));
 
     protected override void OnCreate()
     {

@@ -32,7 +32,8 @@ public class MinerMiniGameMgr : KiboNetworkComponent
         isGameRunning = false;
     }
 
-    public void KickOutPlayers() => FindPlayersInCaveArea().ForEach(player => KiboPlayerTeleportHelper.TeleportPlayerTo(player, entrance.Position));
+    public void KickOutPlayers() =>
+        FindPlayersInCaveArea().ForEach(player => KiboPlayerTeleportHelper.TeleportPlayerTo(player, entrance.Position));
 
     /// <summary>The cave itself counts nobody as inside: the timed game gathers its players and sees them out.</summary>
     public List<SceneObject> FindPlayersInCaveArea() => [];

@@ -66,7 +66,8 @@ public class QMWEasyAnimalAI : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!enableDetect || other.Object == curInRangeObj || !other.Object.Has<QMWEasyAnimalAITarget>() || !CheckDetectCond(other.Object))
+        if (!enableDetect || other.Object == curInRangeObj || !other.Object.Has<QMWEasyAnimalAITarget>()
+            || !CheckDetectCond(other.Object))
             return;
         sm.GotoState(State.Idle);
         curInRangeObj = other.Object;

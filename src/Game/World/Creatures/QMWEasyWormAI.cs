@@ -33,7 +33,8 @@ public class QMWEasyWormAI : QMWEasyAnimalAI
     {
         base.OnTargetStay(target);
         if (sm.IsState(State.TargetInRange))
-            transfromLerp?.t = Maths.Clamp01(maxTransformLerpMult * (1 - Maths.Clamp01(target.GetDistClearY(Object) / detectTargetRange)));
+            transfromLerp?.t = Maths.Clamp01(
+                maxTransformLerpMult * (1 - Maths.Clamp01(target.GetDistClearY(Object) / detectTargetRange)));
     }
 
     protected override void OnTargetExit(SceneObject? target)

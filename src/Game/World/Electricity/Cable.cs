@@ -5,5 +5,6 @@ public class Cable : ElectricReceiver
 {
     public ElectricReceiver? linkingElecReceiver;
 
-    public override bool OnReceiveElectricity(float powerNum) => linkingElecReceiver.IsAlive() && linkingElecReceiver.OnReceiveElectricity(powerNum);
+    public override bool OnReceiveElectricity(float powerNum) =>
+        linkingElecReceiver.IsAlive() && linkingElecReceiver.OnReceiveElectricity(powerNum);
 }

@@ -21,7 +21,8 @@ public class ElectricProvider : Component
 
     public void ProvidePower(float powerNum)
     {
-        if (elecReceiver.IsAlive() && providerBattery?.TryLosePower(powerNum) != false && elecReceiver.OnReceiveElectricity(powerNum))
+        if (elecReceiver.IsAlive() && providerBattery?.TryLosePower(powerNum) != false
+            && elecReceiver.OnReceiveElectricity(powerNum))
             providerBattery?.LosePower(powerNum);
     }
 

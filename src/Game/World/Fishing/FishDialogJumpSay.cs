@@ -30,5 +30,6 @@ public class FishDialogJumpSay : Component
         jumpTimesCount = 0;
     }
 
-    private void Say(int index) => ChatBubbleMgr.ActorSay(Require<DialogueActor>(), sentences[index % sentences.Count].Localized(), FontSize);
+    private void Say(int index) =>
+        ChatBubbleMgr.ActorSay(Require<DialogueActor>(), sentences[index % sentences.Count].Localized(), FontSize);
 }

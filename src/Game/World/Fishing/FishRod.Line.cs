@@ -29,7 +29,8 @@ public partial class FishRod
     }
 
     /// <summary>Bends the rod toward 1, or straightens it toward 0.</summary>
-    public void RodCurving(float curvingTTarget, float curvingTime) => Stretch(rodCurveLerp.t, curvingTTarget, curvingTime, bend => rodCurveLerp.t = bend);
+    public void RodCurving(float curvingTTarget, float curvingTime) =>
+        Stretch(rodCurveLerp.t, curvingTTarget, curvingTime, bend => rodCurveLerp.t = bend);
 
     internal void OnBobberLanded()
     {

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Fernhallow.Game;
 
-/// <summary>A rod that casts its bobber on a press, and reels it in on a hold: at once if empty, with effort if a fish bites.</summary>
+/// <summary>
+/// A rod that casts its bobber on a press, and reels it in on a hold: at once if empty, with effort if a fish bites.
+/// </summary>
 public partial class FishRod : QMWHoldProp
 {
     private const float QuickFade = 0.16f;
@@ -65,7 +67,8 @@ public partial class FishRod : QMWHoldProp
 
     public override string interactDesc => isFishing ? "收竿" : "甩竿";
 
-    public override bool CheckInteractCond(InteractComp interactor) => interactor.holdingItem == Object && (!isFishing || isBobberReady);
+    public override bool CheckInteractCond(InteractComp interactor) =>
+        interactor.holdingItem == Object && (!isFishing || isBobberReady);
 
     public override bool OnInteractStay(InteractComp interactor)
     {
@@ -153,7 +156,8 @@ public partial class FishRod : QMWHoldProp
         LetFishGo();
     }
 
-    internal static void PlaySound(SceneObject source, string sound) => source.Send("PlayEvent", new List<string> { "FishingAction", sound });
+    internal static void PlaySound(SceneObject source, string sound) =>
+        source.Send("PlayEvent", new List<string> { "FishingAction", sound });
 
     protected override void OnCreate()
     {

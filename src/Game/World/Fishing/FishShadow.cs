@@ -127,7 +127,8 @@ public class FishShadow : Component
 
         fish.PauseJump();
         SetFlying(fish, true);
-        fish.rb!.JumpTo(feet + onward * finishDropDist + Vector3.Up * 0.5f, finishJumpHigh, finishDuration).Eased(Ease.Linear).Then(() =>
+        fish.rb!.JumpTo(feet + onward * finishDropDist + Vector3.Up * 0.5f, finishJumpHigh, finishDuration).Eased(Ease.Linear)
+            .Then(() =>
         {
             SetFlying(fish, false);
             fish.ContinueJump();
@@ -135,5 +136,6 @@ public class FishShadow : Component
         Object.Destroy();
     }
 
-    private static void SetFlying(QMWJumpFish fish, bool flying) => (fish.coll!.IsTrigger, fish.rb!.Interpolate, fish.rb.UseGravity) = (flying, !flying, !flying);
+    private static void SetFlying(QMWJumpFish fish, bool flying) =>
+        (fish.coll!.IsTrigger, fish.rb!.Interpolate, fish.rb.UseGravity) = (flying, !flying, !flying);
 }

@@ -55,7 +55,8 @@ public class HanoiManager : KiboQuest, IDialogueTreeQuest
         }
     }
 
-    private void OnEvery(string phase, Action reaction) => EasyEvent.RegisterCallback(EasyQuest.GetQuestPhaseName(questName, phase), reaction);
+    private void OnEvery(string phase, Action reaction) =>
+        EasyEvent.RegisterCallback(EasyQuest.GetQuestPhaseName(questName, phase), reaction);
 
     private void StartGame(int level)
     {

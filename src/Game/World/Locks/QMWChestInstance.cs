@@ -16,7 +16,8 @@ public class QMWChestInstance : QMWTriggerInteractable
 
     public override string interactDesc => chestOpenAnim.isOpened ? "关闭" : "打开";
 
-    public override bool CheckInteractCond(InteractComp interactor) => base.CheckInteractCond(interactor) && Get<PickableObject>()?.isBePicked != true;
+    public override bool CheckInteractCond(InteractComp interactor) =>
+        base.CheckInteractCond(interactor) && Get<PickableObject>()?.isBePicked != true;
 
     public override bool OnInteract(InteractComp interactor)
     {

@@ -38,8 +38,10 @@ public class GameLogPile : Component
     public Vector3 CalculatePosition(int index)
     {
         var (group, row) = Math.DivRem(index, 3);
-        float x = group == 0 ? index switch { 0 => -0.5f, 1 => 0.5f, _ => 0 } : (group % 2 == 0 ? 1 : -1) * ((group - 1) / 2 + 1.5f - row / 2f);
-        return new Vector3(x, 0, 0.5f + RowStep * (group == 0 ? index / 2 : row)) * diameter;
+        if (group == 0)
+            return (index < 2 ? new Vector3(index - 0.5f, 0, 0.5f) : new Vector3(0, 0, 0.5f + RowStep)) * diameter;
+        float side = group % 2 == 0 ? 1 : -1, outward = (group - 1) / 2 + 1.5f - row / 2f;
+        return new Vector3(side * outward, 0, 0.5f + RowStep * row) * diameter;
     }
 
     protected override void OnCreate()

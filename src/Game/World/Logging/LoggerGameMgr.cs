@@ -60,6 +60,7 @@ public class LoggerGameMgr : NetworkSingletonComponent<LoggerGameMgr>, ITimeMini
     private void GiveOutReward(int score)
     {
         rewardPos ??= logPile.Object;
-        SpawnMgr.SpawnGameObject(giftBoxPrefab, rewardPos.Position, Quaternion.Identity).Require<KiboGiftBox>().BindGiftPrefab(beetPrefab, score / LogsPerBeet);
+        SpawnMgr.SpawnGameObject(giftBoxPrefab, rewardPos.Position, Quaternion.Identity).Require<KiboGiftBox>()
+            .BindGiftPrefab(beetPrefab, score / LogsPerBeet);
     }
 }

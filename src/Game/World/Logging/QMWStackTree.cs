@@ -133,7 +133,8 @@ public partial class QMWStackTree : KiboNetworkComponent
         BuildLadder(truckNum);
         for (int i = 0; i < truckNum; i++)
         {
-            var piece = SpawnMgr.SpawnGameObject(i == truckNum - 1 ? topTruckPrefab : truckPrefab, truckTargets[i].Position, Quaternion.Identity);
+            var piece = SpawnMgr.SpawnGameObject(
+                i == truckNum - 1 ? topTruckPrefab : truckPrefab, truckTargets[i].Position, Quaternion.Identity);
             piece.Name = $"Truck_{i}";
             AddTruckToList(piece);
         }
@@ -145,7 +146,11 @@ public partial class QMWStackTree : KiboNetworkComponent
         needDropTruck = false;
         ladder?.Destroy();
         ladder = Object.AddChild("TruckHandle");
-        truckTargets = [.. Enumerable.Range(0, levels).Select(i => ladder.AddChild($"TruckTarget_{i}", Vector3.Up * (groundOffset + truckHeight * (i + 1))))];
+        truckTargets =
+        [
+            .. Enumerable.Range(0, levels)
+            .Select(i => ladder.AddChild($"TruckTarget_{i}", Vector3.Up * (groundOffset + truckHeight * (i + 1)))),
+        ];
     }
 
     private void AddTruckToList(SceneObject piece)

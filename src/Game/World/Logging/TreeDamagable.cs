@@ -19,7 +19,8 @@ public class TreeDamagable : Damagable
     public override void HandleDamage(DamageInfo info)
     {
         var attacker = info.attacker.IfAlive();
-        if (attacker?.GetInParents<QMWPlayerInteractionManager>() is not { } player || attacker.GetInParents<QMWPlayerPowerComp>() is not { } belly)
+        if (attacker?.GetInParents<QMWPlayerInteractionManager>() is not { } player
+            || attacker.GetInParents<QMWPlayerPowerComp>() is not { } belly)
             return;
         if (belly.power < attackerPowerConsumption)
         {

@@ -36,7 +36,8 @@ public class KiboAutoReloadWhenOutOfRange : Component
     protected override void OnUpdate()
     {
         TryInitReload();
-        if (!needReload && reloadObjInstance.IsAlive() && Vector3.Distance(reloadObjInstance.Position, Object.Position) > reloadTriggerDis)
+        if (!needReload && reloadObjInstance.IsAlive()
+            && Vector3.Distance(reloadObjInstance.Position, Object.Position) > reloadTriggerDis)
             (needReload, reloadDelayTimeCount) = (true, 0);
         if (needReload && (reloadDelayTimeCount += Clock.DeltaTime) > reloadDelayTime)
             Reload();

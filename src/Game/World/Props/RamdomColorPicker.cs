@@ -5,5 +5,6 @@ public class RamdomColorPicker : Component
 {
     public List<ColorPicker> pickers = [];
 
-    public void RandomAllColorPicker() => pickers.ForEach(picker => picker.SetColor(Color.FromHsv(Dice.Value, Dice.Value, Dice.Value)));
+    public void RandomAllColorPicker() =>
+        pickers.ForEach(picker => picker.SetColor(Color.FromHsv(Dice.Value, Dice.Value, Dice.Value)));
 }

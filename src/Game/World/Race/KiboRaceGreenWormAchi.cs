@@ -15,7 +15,8 @@ public class KiboRaceGreenWormAchi : Component
 
     private void Judge(SceneObject finisher)
     {
-        if (!isFinish && finisher.Get<KiboObjectIdentifier>()?.objectName == greenWormObjName && kiboRaceMiniGameMgr?.rewardSpawnPoint is { } podium)
+        if (!isFinish && finisher.Get<KiboObjectIdentifier>()?.objectName == greenWormObjName
+            && kiboRaceMiniGameMgr?.rewardSpawnPoint is { } podium)
             SpawnMgr.SpawnAt(achiRewardPrefab, podium.Position + Vector3.Up * 4, podium.Rotation);
         isFinish = true;
     }

@@ -19,7 +19,8 @@ public class KiboRaceMiniGameQuest : KiboNetworkQuestWithNotification
 
     public override string GetQuestName() => $"{raceName.Localized()}-{challengeName.Localized()}";
 
-    public override string GetQuestDescription() => string.Format("前往{0}完成{1}挑战！".Localized(), raceName.Localized(), challengeName.Localized());
+    public override string GetQuestDescription() =>
+        string.Format("前往{0}完成{1}挑战！".Localized(), raceName.Localized(), challengeName.Localized());
 
     public override string GetQuestMainCategory() => "打卡";
 

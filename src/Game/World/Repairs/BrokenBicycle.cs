@@ -13,14 +13,16 @@ public class BrokenBicycle : QMWTriggerInteractable
 
     public override string interactDesc => "修复自行车";
 
-    public override bool CheckFocusCond(InteractComp interactor) => interactor.holdingItem?.Get<ResourceItem>()?.resourceName == WheelName;
+    public override bool CheckFocusCond(InteractComp interactor) =>
+        interactor.holdingItem?.Get<ResourceItem>()?.resourceName == WheelName;
 
     public override bool OnInteract(InteractComp interactor)
     {
         var wheel = interactor.holdingItem;
         interactor.Require<IQMWInteractHandler>().MainHandler.HandleDrop();
         SpawnMgr.SpawnGameObject(bicyclePrefab, Object.Position, Object.Rotation);
-        SpawnMgr.SpawnAt(repairEffectPrefab, Object.Position, Object.Rotation)?.LocalScale = new(repairEffectScale * Object.LocalScale.X);
+        SpawnMgr.SpawnAt(
+            repairEffectPrefab, Object.Position, Object.Rotation)?.LocalScale = new(repairEffectScale * Object.LocalScale.X);
         wheel?.Destroy();
         Object.Destroy();
         return true;

@@ -26,6 +26,7 @@ public class KiboFlowerShapeGenerator : Component
         float half = squareSize / 2;
         int steps = Math.Max(numPositionsPerSide - 1, 0);
         Vector3[] corners = [new(-half, 0, half), new(half, 0, half), new(half, 0, -half), new(-half, 0, -half)];
-        return [.. Enumerable.Range(0, 4 * steps).Select(i => Vector3.Lerp(corners[i / steps], corners[(i / steps + 1) % 4], i % steps / (float)steps))];
+        Vector3 Spot(int i) => Vector3.Lerp(corners[i / steps], corners[(i / steps + 1) % 4], i % steps / (float)steps);
+        return [.. Enumerable.Range(0, 4 * steps).Select(Spot)];
     }
 }

@@ -19,7 +19,8 @@ public class SetActiveSpawner : Component
 
     public void SpawnGivenObj(SceneObject targetObj) => targetObj.IfAlive()?.SetActive(true);
 
-    public void SpawnGivenObj(SceneObject targetObj, float delayTime) => (delayObj, this.delayTime, delayTimeCount) = (targetObj, delayTime, 0);
+    public void SpawnGivenObj(SceneObject targetObj, float delayTime) =>
+        (delayObj, this.delayTime, delayTimeCount) = (targetObj, delayTime, 0);
 
     public void SpawnRandomObj()
     {

@@ -24,7 +24,8 @@ public class ShitFlowerSpawner : Component
         Log.Info("TaskSpawnFlower");
         for (int i = 0; i < spawnCnt; i++)
         {
-            SpawnMgr.SpawnGameObject(flower, Object.Position + Dice.InsideSphere * randomOffset, Object.Rotation).LocalScale = new(scale);
+            SpawnMgr.SpawnGameObject(flower, Object.Position + Dice.InsideSphere * randomOffset, Object.Rotation)
+                .LocalScale = new(scale);
             Log.Info("Spawned");
             await Clock.Delay((int)(spawnDelay * 1000) / 1000f, this);
         }

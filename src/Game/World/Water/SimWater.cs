@@ -24,7 +24,8 @@ public class SimWater : Component
     /// <summary>Absorbs a blob that is no larger. Their cross-sections add up.</summary>
     public void MergeWith(SimWater other)
     {
-        if (IsSpent || other.IsSpent || radius < other.radius || other.radius >= simSetting.waterMergeMaxRadius || !isCanMerge || !other.isCanMerge)
+        if (IsSpent || other.IsSpent || radius < other.radius || other.radius >= simSetting.waterMergeMaxRadius
+            || !isCanMerge || !other.isCanMerge)
             return;
         Resize(MathF.Sqrt(radius2 + other.radius2));
         other.DestorySelf();
@@ -35,7 +36,8 @@ public class SimWater : Component
     {
         if (IsSpent || other.IsSpent || radius >= other.radius)
             return;
-        float amount = Maths.Clamp(Clock.DeltaTime * other.radius * simSetting.waterMixSpeedPerInsetDis * insetDis / radius, 0, radius);
+        float amount = Maths.Clamp(
+            Clock.DeltaTime * other.radius * simSetting.waterMixSpeedPerInsetDis * insetDis / radius, 0, radius);
         Resize(radius - amount);
         other.Resize(other.radius + amount);
     }
