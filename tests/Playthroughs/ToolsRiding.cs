@@ -47,6 +47,25 @@ public class ToolsRiding
     }
 
     [Fact]
+    public void ABicycleSavedInMidRideIsFoundParkedThereAndRidesAgain()
+    {
+        using var rider = Playtester.OnIsland(Yard);
+        var ridden = rider.Board("自行车").Object;
+        rider.Ride(Vector3.Back + Vector3.Left, 0.75f);
+        rider.Ride(Vector3.Left, 1);
+        rider.Seconds(1.5f);
+        rider.SaveAndContinue(ridden.Position, (player, spot) =>
+        {
+            player.StartAt(spot + Vector3.Right * 3);
+            var bicycle = player.Nearest("自行车");
+            Assert.True(Vector3.Distance(spot, bicycle.Position) < 0.1f && bicycle.Require<Body>().IsKinematic);
+            player.Board("自行车");
+            player.Ride(Vector3.Left, 1);
+            Assert.True(bicycle.Position.X < spot.X - 3);
+        });
+    }
+
+    [Fact]
     public void TheBasketIsTowedWithItsLoad()
     {
         using var player = Playtester.OnIsland(Yard);
