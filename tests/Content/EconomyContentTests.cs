@@ -11,12 +11,14 @@ public class EconomyContentTests : Sandbox
     {
         Carry<KiboIngredient>(All<KiboObjectIdentifier>()
             .Where(item => item.CheckTag(KiboTag.Ingredient) || item.CheckTag(KiboTag.MagicMaterial)).Select(item => item.Object));
-        Carry<Body>(All<KiboIngredient>().Select(ingredient => ingredient.foodPrefab).Concat(Recipes().Select(recipe => recipe.productPrefab)));
+        Carry<Body>(All<KiboIngredient>().Select(ingredient => ingredient.foodPrefab));
+        Carry<Body>(Recipes().Select(recipe => recipe.productPrefab));
         Carry<PBPickableObject>(All<QMWSlotSeller>().SelectMany(counter => counter.shopProducts).Select(product => product.productPrefab));
         Carry<KiboGiftBox>(EconomyData.CapsulePrizes().gashaponInfos.Select(prize => prize.gashaponPrefab));
         Carry<Collider>(All<QMWBuildingPart>().Select(kit => kit.previewPrefab ?? kit.buildingPrefab));
         Carry<QMWBuildingPart>(All<QMWBuilding>().Select(building => building.buildingPartPrefab));
-        Carry<KiboVegetable>(All<KiboClassicSeed>().SelectMany(seed => seed.growInfo.VegeInfos).Select(row => row.growInfo.vegeInfo.vegePrefab));
+        Carry<KiboVegetable>(All<KiboClassicSeed>().SelectMany(seed => seed.growInfo.VegeInfos)
+            .Select(row => row.growInfo.vegeInfo.vegePrefab));
     }
 
     [Fact]
@@ -44,5 +46,6 @@ public class EconomyContentTests : Sandbox
         All<KiboPot>().SelectMany(pot => pot.recipes!.managedItems.Cast<KiboRecipe>()).Concat(EconomyData.RecipesOf("bench"));
 
     private static void Carry<T>(IEnumerable<SceneObject?> templates) where T : class =>
-        Assert.Empty(templates.OfType<SceneObject>().Where(template => !template.Has<T>()).Select(template => $"{template} lacks {typeof(T).Name}").Distinct());
+        Assert.Empty(templates.OfType<SceneObject>().Where(template => !template.Has<T>())
+            .Select(template => $"{template} lacks {typeof(T).Name}").Distinct());
 }

@@ -107,6 +107,19 @@ public class EconomyFarming
     }
 
     [Fact]
+    public void PullsUpAGiantCarrotAndSellsIt()
+    {
+        using var player = Playtester.OnIsland(Farm.Yard + Vector3.Right * 3);
+        player.Pull(player.Prepare(Crops.GiantPlantedCarrot, Farm.Yard), atFullStretch: () => player.Snapshot("farm-giant-carrot"));
+        Assert.Equal("巨大胡萝卜", player.Holding);
+        player.Seconds(0.5f);
+        player.Snapshot("farm-giant-carrot-held");
+        var before = player.CountOf("胡萝卜");
+        player.Sell();
+        Assert.Equal(before + 14, player.CountOf("胡萝卜"));
+    }
+
+    [Fact]
     public void ShootsTwoKindsOfSeed()
     {
         using var player = Playtester.OnIsland(ToolCorner);

@@ -104,13 +104,18 @@ public class EconomyMaking
         player.Use("退出工作台");
         Assert.False(panel.workshopUI.IsActive);
 
-        player.Prepare(Things.Stone, new(-9, 0.6f, 27)).KnownAs("木头");
-        player.Prepare(Things.Stone, new(-7, 0.6f, 27)).KnownAs("木头");
+        player.Prepare(Trees.Log, new(-9, 0.6f, 27));
+        player.Prepare(Trees.Log, new(-7, 0.6f, 27));
         player.Fill(bench.resourceArea, "木头", 2);
         player.Craft(bench, "长原木");
         Assert.Empty(bench.resourceArea.AreaItems.FindAll(item => item.resourceName == "木头"));
         player.Snapshot("making-long-log");
         player.Pick("长原木");
+        player.Drop();
+
+        player.PrepareInHand(Kits.Tent);
+        player.WaitToSee(EasyLocalText.Localized("获得新配方："));
+        Assert.Equal("帐篷蓝图", bench.recipes[^1].productName);
     }
 
     [Fact]

@@ -82,6 +82,8 @@ public class EconomyTrade
         var lawn = new Vector3(60, 0, -36);
         using var player = Playtester.OnIsland(lawn);
         var basket = player.Nearest<BasketQuest>();
+        player.Focus(player.Nearest<ResourceItemUI>().Object);
+        player.Until(() => player.Nearest<ResourceItemUI>().chatBubble.GetInChildren<Label>()?.Text == "金胡萝卜");
         player.Snapshot("trade-backyard");
         foreach (var crop in new[] { Crops.Tomato, Crops.Tomato, Crops.Pumpkin })
         {

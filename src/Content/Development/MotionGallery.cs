@@ -26,7 +26,8 @@ public static class MotionGallery
         [
             ("Follow", o => o.Looks(Arrow).Add(Trailing(target))),
             ("Follow rotation", o => o.Looks(Arrow).Add(new QMWFollowRotation { followTarget = target })),
-            ("Follow roll", o => o.Looks(Star(0.35f, Palette.Gold)).Add(new QMWFollowZAngle { followTarget = target, angleMult = -2 })),
+            ("Follow roll", o =>
+                o.Looks(Star(0.35f, Palette.Gold)).Add(new QMWFollowZAngle { followTarget = target, angleMult = -2 })),
             ("Aim", o => o.Looks(Arrow).Add(new QMWForward { center = o, forward = target })),
             ("Line up", o => LineUp(o, target)),
             ("Face camera", o => o.Looks(Arrow).Add(new QMWLookAtCamera())),
@@ -36,8 +37,11 @@ public static class MotionGallery
             ("Wave", Caterpillar),
             ("Grow", o => Blinking(o).Looks(Block).Add(new QMWScaleAnim { playOnEnable = true, animEase = Ease.OutBack })),
             ("Random colour", RandomBlocks),
-            ("Random pose", o => Blinking(o).Looks(Arrow).Add(new QMWRandomPos { randomPosValue = default, randomScaleValueRange = Vector2.One })),
-            ("One material", o => o.Looks(Arrow).Add(new MatModifier { mat = new(Palette.Mint) { Glow = 0.5f }, changeWhenStart = true })),
+            ("Random pose", o =>
+                Blinking(o).Looks(Arrow)
+                    .Add(new QMWRandomPos { randomPosValue = default, randomScaleValueRange = Vector2.One })),
+            ("One material", o =>
+                o.Looks(Arrow).Add(new MatModifier { mat = new(Palette.Mint) { Glow = 0.5f }, changeWhenStart = true })),
             ("Flicker", Candle),
             ("Pop on contact", BubbleSpout),
         ];
@@ -88,12 +92,19 @@ public static class MotionGallery
     private static void Caterpillar(SceneObject exhibit) => exhibit.Add(new WaveScaleAnimator
     {
         peakMagnitude = 0.5f,
-        bodySegments = [.. Enumerable.Range(-2, 5).Select(i => exhibit.AddChild("Segment", new(i * 0.22f, -0.3f, 0)).Looks(Ball(0.16f, Palette.LeafLight)))],
+        bodySegments = [.. Enumerable.Range(-2, 5).Select(i =>
+            exhibit.AddChild("Segment", new(i * 0.22f, -0.3f, 0)).Looks(Ball(0.16f, Palette.LeafLight)))],
     });
 
     private static void RandomBlocks(SceneObject exhibit)
     {
-        List<RandomWeightInfo<Material>> colours = [new(new(Palette.Red), 1), new(new(Palette.Ink), 0), new(new(Palette.Blue), 1), new(new(Palette.Yellow), 1)];
+        List<RandomWeightInfo<Material>> colours =
+        [
+            new(new(Palette.Red), 1),
+            new(new(Palette.Ink), 0),
+            new(new(Palette.Blue), 1),
+            new(new(Palette.Yellow), 1),
+        ];
         var row = Blinking(exhibit);
         for (var i = -1; i <= 1; i++)
         {
@@ -103,7 +114,11 @@ public static class MotionGallery
 
     private static void Candle(SceneObject exhibit) => exhibit
         .Looks(Cylinder(0.12f, 0.5f, Palette.Cream).At(y: -0.25f), Blob(0.14f, 0.26f, 0.14f, Palette.Yellow).At(y: 0.12f))
-        .Add(new LightShaker { light = exhibit.Add(new Lamp { Range = 3 }), intensityCurve = Curve.Smooth((0, 0), (0.3f, -0.5f), (0.6f, 0.3f), (1, 0)) });
+        .Add(new LightShaker
+        {
+            light = exhibit.Add(new Lamp { Range = 3 }),
+            intensityCurve = Curve.Smooth((0, 0), (0.3f, -0.5f), (0.6f, 0.3f), (1, 0)),
+        });
 
     private static void BubbleSpout(SceneObject exhibit)
     {

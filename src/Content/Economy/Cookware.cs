@@ -14,7 +14,8 @@ public static class Cookware
             recipes = Recipes("magic pot"),
             failedPosionPrefab = Potions.Failed,
         };
-        t.Senses(1.5f, 1, 1.5f).Attended(Vector3.Up * 0.5f).Cooks(pot, Palette.Magic.Darker(0.3f), Palette.MagicGlow, Palette.MagicGlow);
+        t.Senses(1.5f, 1, 1.5f).Attended(Vector3.Up * 0.5f)
+            .Cooks(pot, Palette.Magic.Darker(0.3f), Palette.MagicGlow, Palette.MagicGlow);
         pot.pot.Looks(Star(0.16f, Palette.Gold).At(0, 0.6f, -0.7f));
         pot.finishEffect = Effects.Magic;
         t.Require<KiboPotTrigger>().interactDesc = "开始炼药";
@@ -36,7 +37,7 @@ public static class Cookware
         {
             cookFinishEffect = Effects.Cook,
             useStaticRecipes = true,
-            staticRecipes = new StaticStringList { managedItems = ["胡萝卜", "番茄", "香菇", "甜菜", "花菜"] },
+            staticRecipes = new StaticStringList { managedItems = ["胡萝卜", "番茄", "香菇", "甜菜", "花菜", "鱼"] },
         });
         t.Saved();
     });
@@ -50,7 +51,11 @@ public static class Cookware
             .Solid(new(0, (Rim - 0.2f) / 2, 0), new(1.15f, Rim - 0.2f, 1.15f));
         var fire = thing.AddChild("Fire");
         fire.AddChild("Light", Vector3.Up * 0.6f).Add(new Lamp { Color = flame, Range = 4 });
-        fire.Add(new MeshView { Mesh = Cone(0.13f, 0.42f, flame).Gradient(Palette.Yellow).Standing().Ring(7, 0.45f).Mesh, Material = Scenery.Glowing });
+        fire.Add(new MeshView
+        {
+            Mesh = Cone(0.13f, 0.42f, flame).Gradient(Palette.Yellow).Standing().Ring(7, 0.45f).Mesh,
+            Material = Scenery.Glowing,
+        });
 
         pot.pot = thing.AddChild("Pot").Looks(
             SmoothLathe(enamel, (0, 0.22f), (0.45f, 0.27f), (0.68f, 0.55f), (0.6f, Rim)),

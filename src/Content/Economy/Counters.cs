@@ -5,7 +5,8 @@ public static class Counters
 {
     /// <param name="stock">The list in the data files that it sells.</param>
     /// <param name="endless">It sells its first product again and again.</param>
-    public static QMWSlotSeller AddCounter(this SceneObject parent, string stock, string sign, Vector3 at, Color awning, bool endless = false)
+    public static QMWSlotSeller AddCounter(
+        this SceneObject parent, string stock, string sign, Vector3 at, Color awning, bool endless = false)
     {
         var counter = parent.AddChild($"Counter ({stock})", at);
         counter.Place(Scenery.Stall(awning));
@@ -18,7 +19,8 @@ public static class Counters
     public static QMWSlotSeller Sells(this SceneObject stand, string stock, Vector3 goods, Vector3 cashBox, bool endless = false)
     {
         var box = stand.AddBin("Cash box", cashBox, 1.15f, Palette.Wood);
-        box.Object.Parent!.Looks(ProduceLooks.Carrot(0.34f, Palette.Carrot, Palette.Leaf).Scaled(1, 1, 0.4f).Turned(z: -70).At(-0.08f, 0.24f, -0.65f));
+        var emblem = ProduceLooks.Carrot(0.34f, Palette.Carrot, Palette.Leaf).Scaled(1, 1, 0.4f).Turned(z: -70);
+        box.Object.Parent!.Looks(emblem.At(-0.08f, 0.24f, -0.65f));
 
         // Buyers stand to the left, where they hide nothing and the coins in the cash box do not draw their eye first.
         stand.Senses(3, 1.2f, 1.2f).Attended(new(-0.6f, 0.6f, -0.85f));
@@ -40,7 +42,9 @@ public static class Counters
     public static void AddHonestyStand(this SceneObject parent, string stock, Vector3 at)
     {
         var stand = parent.AddChild("Honesty stand", at)
-            .Looks(Taper(0.55f, 0.45f, 0.7f, Palette.WoodDark).Above(0.3f, Palette.WoodLight).Standing(), Cylinder(0.38f, 0.08f, Palette.Red).At(y: 0.73f))
+            .Looks(
+                Taper(0.55f, 0.45f, 0.7f, Palette.WoodDark).Above(0.3f, Palette.WoodLight).Standing(),
+                Cylinder(0.38f, 0.08f, Palette.Red).At(y: 0.73f))
             .Solid(new(0, 0.35f, 0), new(0.9f, 0.7f, 0.9f));
         var cashBox = new Vector3(1.6f, 0, 0);
         var seller = stand.Sells(stock, Vector3.Up * 0.8f, cashBox);

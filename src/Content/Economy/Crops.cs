@@ -41,7 +41,11 @@ public static class Crops
         .Pocketable());
 
     public static Template GiantCarrot => Template.Define("巨大" + Money, t => t
-        .Item(new PBPickableObject { shapeTag = ShapeTag.Box }, Hefted(new BoxCollider { Size = new(2.4f, 0.85f, 0.85f) }, 0.42f), 6, KiboTag.Vegetable)
+        .Item(
+            new PBPickableObject { shapeTag = ShapeTag.Box },
+            Hefted(new BoxCollider { Size = new(2.4f, 0.85f, 0.85f) }, 0.42f),
+            mass: 6,
+            KiboTag.Vegetable)
         .Looks(ProduceLooks.Carrot(2.1f, Palette.Carrot, Palette.Leaf).Turned(z: -90).At(-0.2f, 0.42f, 0.3f))
         .Produce(VegetableType.GiantCarrot, price: 14)
         .HeldFromBelow());
@@ -56,7 +60,8 @@ public static class Crops
         Giant(t, VegetableType.GiantTomato, price: 24, ProduceLooks.Tomato(1, Palette.Tomato, Palette.Leaf), height: 1.7f));
 
     public static Template GiantPumpkin => Template.Define("巨大南瓜", t =>
-        Giant(t, VegetableType.GiantPumpkin, price: 32, ProduceLooks.Pumpkin(1.1f, PumpkinSkin, Palette.WoodDark), height: 1.6f).Grows());
+        Giant(t, VegetableType.GiantPumpkin, price: 32, ProduceLooks.Pumpkin(1.1f, PumpkinSkin, Palette.WoodDark), height: 1.6f)
+            .Grows());
 
     /// <summary>Lets the thing grow on a plot, and a field of it merge into a giant.</summary>
     public static SceneObject Grows(this SceneObject crop, SceneObject? giant = null) =>
@@ -66,7 +71,9 @@ public static class Crops
         item.With(new KiboIngredient { ingredientName = item.Name, foodPrefab = food });
 
     public static SceneObject Produce(this SceneObject item, VegetableType kind, int price) => item.With(
-        new Vegetable { vegetableName = kind.ToString() }, new VegetableTag { vegetableType = kind }, new Sellable { price = price });
+        new Vegetable { vegetableName = kind.ToString() },
+        new VegetableTag { vegetableType = kind },
+        new Sellable { price = price });
 
     /// <summary>From its front it is towed by rope; from any other side it can be heaved up.</summary>
     private static SceneObject Giant(SceneObject giant, VegetableType kind, int price, Shape looks, float height)
@@ -78,18 +85,27 @@ public static class Crops
         giant.Looks(looks.At(collider.Center), vine).Draggable(collider, mass: 12, new(0, 0.7f, 1.6f), "藤蔓");
         giant.With(
             new QMWFocusable { focusHandlePoint = giant.AddChild("Middle", collider.Center) },
-            new PBPickableObject { shapeTag = ShapeTag.Box, pickHint = giant.Name, pickEffectPrefab = Effects.Pick, dropEffectPrefab = Effects.Land },
+            new PBPickableObject
+            {
+                shapeTag = ShapeTag.Box,
+                pickHint = giant.Name,
+                pickEffectPrefab = Effects.Pick,
+                dropEffectPrefab = Effects.Land,
+            },
             new KiboObjectIdentifier { objectId = giant.Name, objectName = giant.Name, tags = [KiboTag.Vegetable] },
             new KiboPickable());
         return giant.Produce(kind, price).HeldFromBelow();
     }
 
-    /// <summary>A giant's origin lies under its near side, so that it is carried above the hands instead of through the head.</summary>
+    /// <summary>
+    /// A giant's origin lies under its near side, so that it is carried above the hands instead of through the head.
+    /// </summary>
     private static BoxCollider Hefted(BoxCollider collider, float up)
     {
         collider.Center = new Vector3(0, up, collider.Size.Z * 0.35f);
         return collider;
     }
 
-    private static SceneObject HeldFromBelow(this SceneObject giant) => giant.Gripped(new(-0.4f, 0.12f, 0.1f), new(0.4f, 0.12f, 0.1f));
+    private static SceneObject HeldFromBelow(this SceneObject giant) =>
+        giant.Gripped(new(-0.4f, 0.12f, 0.1f), new(0.4f, 0.12f, 0.1f));
 }

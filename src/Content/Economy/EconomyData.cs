@@ -19,13 +19,14 @@ public static class EconomyData
         [.. GameData.Json<Dictionary<string, int>>(Prices).Select(row => new SellPriceConfig(row.Key, row.Value))];
 
     /// <summary>What a counter sells, in order.</summary>
-    public static List<ShopProduct> ProductsOf(string counter) => Section<ProductRow>(Counters, counter).ConvertAll(row => new ShopProduct
-    {
-        productName = row.Name,
-        prodectDiscribe = row.About,
-        productPrefab = TemplateAt(row.Template, Counters),
-        resourceDemands = [new ResourceInfo(Crops.Money, row.Carrots)],
-    });
+    public static List<ShopProduct> ProductsOf(string counter) =>
+        Section<ProductRow>(Counters, counter).ConvertAll(row => new ShopProduct
+        {
+            productName = row.Name,
+            prodectDiscribe = row.About,
+            productPrefab = TemplateAt(row.Template, Counters),
+            resourceDemands = [new ResourceInfo(Crops.Money, row.Carrots)],
+        });
 
     public static List<KiboRecipe> RecipesOf(string maker) => Section<RecipeRow>(Recipes, maker).ConvertAll(row => new KiboRecipe
     {
@@ -42,7 +43,12 @@ public static class EconomyData
             growInfo = new GrowInfo
             {
                 envType = row.Where,
-                vegeInfo = new VegeInfo { vegePrefab = TemplateAt(row.Template, Growing), growUpTime = row.Seconds, randomWeight = row.Weight },
+                vegeInfo = new VegeInfo
+                {
+                    vegePrefab = TemplateAt(row.Template, Growing),
+                    growUpTime = row.Seconds,
+                    randomWeight = row.Weight,
+                },
             },
         })],
     };
@@ -58,7 +64,8 @@ public static class EconomyData
     };
 
     private static List<T> Section<T>(string file, string name) =>
-        GameData.Json<Dictionary<string, List<T>>>(file).GetValueOrDefault(name) ?? throw GameData.Malformed(file, $"\"{name}\", which is missing");
+        GameData.Json<Dictionary<string, List<T>>>(file).GetValueOrDefault(name)
+            ?? throw GameData.Malformed(file, $"\"{name}\", which is missing");
 
     private static Template TemplateAt(string path, string file) =>
         path.Split('.') is [var holder, var property]

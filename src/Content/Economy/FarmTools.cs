@@ -15,7 +15,8 @@ public static class FarmTools
         .Looks(
             Rod(new(0, -0.15f, 0), new(0, 0.6f, 0), 0.05f, Palette.WoodDark),
             Cylinder(0.065f, 0.22f, Palette.Red),
-            Group(Cylinder(0.19f, 0.56f, Palette.WoodLight), Torus(0.185f, 0.025f, Palette.Iron).Row(2, y: 0.34f)).Turned(z: 90).At(y: 0.62f))
+            Group(Cylinder(0.19f, 0.56f, Palette.WoodLight), Torus(0.185f, 0.025f, Palette.Iron).Row(2, y: 0.34f))
+                .Turned(z: 90).At(y: 0.62f))
         .PacksAs(KiboBackpackItemCategory.Tool)
         .Require<PickableObject>().onPickedBy.Bind(t.Add(new KiboEasyEventEmitter()).EmitEasyEvent, "StartEnterForestQuest"));
 
@@ -31,11 +32,22 @@ public static class FarmTools
     public static Template Bucket => Template.Define("水桶", t =>
     {
         t.Item(ShapeTag.SmallBox, new Vector3(0.52f, 0.5f, 0.52f), mass: 1.5f).PacksAs(KiboBackpackItemCategory.Tool).Looks(
-            Lathe(Palette.Steel, (0, -0.25f), (0.22f, -0.25f), (0.3f, 0.24f), (0.27f, 0.24f), (0.2f, -0.2f), (0, -0.2f)).Striped(Palette.Teal, 3),
+            Lathe(Palette.Steel, (0, -0.25f), (0.22f, -0.25f), (0.3f, 0.24f), (0.27f, 0.24f), (0.2f, -0.2f), (0, -0.2f))
+                .Striped(Palette.Teal, 3),
             Torus(0.29f, 0.03f, Palette.White).At(y: 0.24f),
             Arch(0.3f, 0.02f, Palette.Iron).Turned(x: 35).At(y: 0.24f));
-        var bucket = t.Add(new KiboBucket { waterMesh = t.AddChild("Water").Looks(Disc(0.27f, Palette.Water.Lighter()).At(y: 0.18f)), waterPrefab = Pour });
-        var use = t.Add(new PBSwordProp { _interactDesc = "浇水", preAttackTime = 0.15f, attackTime = 0.18f, recoveryAttackTime = 0.3f });
+        var bucket = t.Add(new KiboBucket
+        {
+            waterMesh = t.AddChild("Water").Looks(Disc(0.27f, Palette.Water.Lighter()).At(y: 0.18f)),
+            waterPrefab = Pour,
+        });
+        var use = t.Add(new PBSwordProp
+        {
+            _interactDesc = "浇水",
+            preAttackTime = 0.15f,
+            attackTime = 0.18f,
+            recoveryAttackTime = 0.3f,
+        });
         use.attackAnimList = [Tipping];
         use.onAttackRecovery.Bind(bucket.SpawnWater);
     });

@@ -14,7 +14,9 @@ public static class Fixtures
     public static SceneObject Senses(this SceneObject thing, float width, float height, float depth) =>
         thing.With(new BoxCollider { Size = new(width, height, depth), Center = new(0, height / 2, 0), IsTrigger = true });
 
-    /// <summary>Lets players attend to the thing, which needs a collider of its own. Nearness is measured to the point given.</summary>
+    /// <summary>
+    /// Lets players attend to the thing, which needs a collider of its own. Nearness is measured to the point given.
+    /// </summary>
     public static SceneObject Attended(this SceneObject thing, Vector3 at = default)
     {
         var point = thing.AddChild("Focus point", at);
@@ -25,15 +27,22 @@ public static class Fixtures
     /// Makes the thing a building that the mallet knocks back into its kit. The footprint is what its ghost tests; it reaches
     /// into the ground, where the plots keep the slabs that stop others being built on them.
     /// </summary>
-    public static SceneObject Building(this SceneObject thing, string buildingName, SceneObject? kit, Vector3 footprint, Vector3 focus = default) => thing
-        .With(new BoxCollider { Size = footprint + Vector3.Up * 0.1f, Center = Vector3.Up * (footprint.Y - 0.1f) / 2, IsTrigger = true })
+    public static SceneObject Building(
+        this SceneObject thing, string buildingName, SceneObject? kit, Vector3 footprint, Vector3 focus = default) => thing
+        .With(new BoxCollider
+        {
+            Size = footprint + Vector3.Up * 0.1f,
+            Center = Vector3.Up * (footprint.Y - 0.1f) / 2,
+            IsTrigger = true,
+        })
         .With(new QMWBuilding { buildingName = buildingName, buildingPartPrefab = kit, demolishEffectPrefab = Effects.Demolish })
         .With(new KiboObjectIdentifier { objectName = thing.Name })
         .Attended(focus)
         .Saved();
 
     /// <summary>An open crate with solid sides, standing on the ground.</summary>
-    public static SceneObject AddCrate(this SceneObject parent, string name, Vector3 at, float width, Color color, float height = 0.5f)
+    public static SceneObject AddCrate(
+        this SceneObject parent, string name, Vector3 at, float width, Color color, float height = 0.5f)
     {
         var crate = parent.AddChild(name, at).Looks(
             Box(width, 0.05f, width, color.Darker(0.3f)).Standing(),
@@ -41,7 +50,8 @@ public static class Fixtures
             Box(0.16f, height + 0.06f, 0.16f, color.Darker(0.2f)).Standing().Row(2, x: width).Row(2, z: width));
         foreach (var side in new[] { -width / 2, width / 2 })
         {
-            crate.Solid(new(side, height / 2, 0), new(0.12f, height, width)).Solid(new(0, height / 2, side), new(width, height, 0.12f));
+            crate.Solid(new(side, height / 2, 0), new(0.12f, height, width))
+                .Solid(new(0, height / 2, side), new(width, height, 0.12f));
         }
 
         return crate;
@@ -58,7 +68,11 @@ public static class Fixtures
     public static SceneObject TakesTosses(this SceneObject thing, float width, float height) => thing
         .Senses(width, height, width)
         .Attended(Vector3.Up * 0.3f)
-        .With(new QMWLossySlot { randomRotation = true, placeableRootPoint = thing.AddChild("PlaceableRootPoint", Vector3.Up * height) });
+        .With(new QMWLossySlot
+        {
+            randomRotation = true,
+            placeableRootPoint = thing.AddChild("PlaceableRootPoint", Vector3.Up * height),
+        });
 
     /// <summary>A place for one item, which hops onto it.</summary>
     public static T AddSeat<T>(this SceneObject parent, string name, Vector3 at, T slot) where T : QMWItemSlot

@@ -13,7 +13,8 @@ public static class Foods
     };
 
     public static Template RoastCarrot => Template.Define("烤胡萝卜", t => Food(t, power: 6,
-        DishLooks.Plate(DishLooks.Charred(ProduceLooks.CarrotRoot(0.5f, Crust).Turned(z: -90)) + Leaves(3, 0.14f, Palette.LeafDark).At(0.25f))));
+        DishLooks.Plate(DishLooks.Charred(ProduceLooks.CarrotRoot(0.5f, Crust).Turned(z: -90))
+            + Leaves(3, 0.14f, Palette.LeafDark).At(0.25f))));
 
     public static Template RoastTomato => Template.Define("烤番茄", t => Food(t, power: 15,
         DishLooks.Plate(DishLooks.Charred(Dome(0.21f, Palette.Tomato)) + Leaves(3, 0.13f, Palette.LeafLight, rise: 20).At(y: 0.21f))));
@@ -22,10 +23,16 @@ public static class Foods
         DishLooks.Plate(ProduceLooks.Mushroom(0.13f, Palette.Brown, Crust).Row(2, x: 0.24f))));
 
     public static Template RoastBeet => Template.Define("烤甜菜", t => Food(t, power: 8,
-        DishLooks.Plate(Cylinder(0.13f, 0.05f, Palette.Beet).Turned(z: 50).Row(3, x: 0.11f) + Leaves(2, 0.13f, Palette.LeafLight).At(y: 0.1f))));
+        DishLooks.Plate(Cylinder(0.13f, 0.05f, Palette.Beet).Turned(z: 50).Row(3, x: 0.11f)
+            + Leaves(2, 0.13f, Palette.LeafLight).At(y: 0.1f))));
 
     public static Template RoastCauliflower => Template.Define("烤花菜", t => Food(t, power: 10,
         DishLooks.Plate(Ball(0.1f, Palette.Cream).Gradient(Crust).Ring(4, 0.11f))));
+
+    public static Template RoastFish => Template.Define("烤鱼", t => Food(t, power: 20, DishLooks.Plate(Group(
+        DishLooks.Charred(Blob(0.44f, 0.12f, 0.22f, Crust)),
+        Cone(0.11f, 0.16f, Crust).Scaled(0.3f, 1, 1).Turned(z: 90).At(0.25f),
+        Ball(0.025f, Palette.White).At(-0.14f, 0.045f)))));
 
     public static Template PumpkinPieces => Template.Define("南瓜块", t => Food(t, power: 12,
         DishLooks.Plate(Box(0.16f, 0.17f, 0.16f, Palette.Yellow).Above(0.04f, Palette.Carrot).Turned(y: 20).Ring(3, 0.12f))));
@@ -38,7 +45,8 @@ public static class Foods
         Disc(0.23f, Palette.Carrot).At(y: 0.075f), Cone(0.08f, 0.12f, Palette.White).At(y: 0.13f)))));
 
     public static Template Stew => Template.Define("蔬菜炖锅", t => Food(t, power: 30,
-        DishLooks.Bowl(Palette.Wood, Ball(0.06f, Palette.Carrot).Ring(3, 0.15f) + Ball(0.055f, Palette.Tomato).Ring(3, 0.13f).Turned(y: 60))));
+        DishLooks.Bowl(
+            Palette.Wood, Ball(0.06f, Palette.Carrot).Ring(3, 0.15f) + Ball(0.055f, Palette.Tomato).Ring(3, 0.13f).Turned(y: 60))));
 
     private static void Food(SceneObject dish, int power, Shape looks) => dish
         .Item(ShapeTag.SmallBox, new Vector3(0.55f, 0.3f, 0.55f), mass: 0.5f, KiboTag.Food)

@@ -8,14 +8,17 @@ public static class Garden
     public static Template Flower => Template.Define("花苗", t =>
     {
         var bloom = t.AddChild("Bloom").Inactive().Looks(
-            Rod(Vector3.Zero, new(0, 0.62f, 0), 0.03f, Palette.Leaf), Leaves(3, 0.3f, Palette.LeafLight), Blob(0.2f, 0.12f, 0.2f, Palette.Yellow).At(y: 0.67f));
+            Rod(Vector3.Zero, new(0, 0.62f, 0), 0.03f, Palette.Leaf),
+            Leaves(3, 0.3f, Palette.LeafLight),
+            Blob(0.2f, 0.12f, 0.2f, Palette.Yellow).At(y: 0.67f));
         t.Senses(0.6f, 0.6f, 0.6f).With(
             new FlowerSeedDamageRecevier { damageTagFilter = [DamageTags.Water] },
             new Flower
             {
                 flowerObj = bloom.With(new QMWScaleAnim { playOnEnable = true, animTime = 0.5f, animEase = Ease.OutBack }),
                 flowerSeedObj = t.AddChild("Seedling").Looks(ProduceLooks.Sprout().Scaled(0.8f)),
-                flowerRend = bloom.AddChild("Petals").Looks(Leaves(6, 0.34f, Palette.White, rise: 22, width: 0.24f).At(y: 0.62f)).Require<MeshView>(),
+                flowerRend = bloom.AddChild("Petals")
+                    .Looks(Leaves(6, 0.34f, Palette.White, rise: 22, width: 0.24f).At(y: 0.62f)).Require<MeshView>(),
                 flowerMats = PetalFinishes,
                 randomFlowerColors = [Palette.Pink, Palette.Red, Palette.Orange, Palette.White, Palette.Sky, Palette.Purple],
             }).Saved();
@@ -31,7 +34,12 @@ public static class Garden
         t.TakesTosses(1.2f, 0.9f).With(new QMWChestOpenAnim { door = lid, openAngle = 80 });
         t.Talks(1.6f, "肚子好饿……给我三根胡萝卜吧！");
         t.With(
-            new KiboChester { resourceDemand = new(Crops.Money, 3), rewardPrefab = Goods.GoldenCarrot, rewardEffectPrefab = Effects.Confetti },
+            new KiboChester
+            {
+                resourceDemand = new(Crops.Money, 3),
+                rewardPrefab = Treasures.GoldenCarrot,
+                rewardEffectPrefab = Effects.Confetti,
+            },
             new KiboChesterComponent()).Saved();
         t.AddChild("Mouth").Senses(1, 0.5f, 1).Add(new KiboChesterInputArea());
     });
@@ -52,8 +60,17 @@ public static class Garden
             .With(new BoxCollider { Size = new(0.7f, 0.6f, 0.7f), Center = new(0, 0.3f, 0) }, new QMWDummyFocusable())
             .Attended();
         t.AddChild("Exhibit", Vector3.Up).Looks(ProduceLooks.Carrot(0.6f, Palette.Gold, Palette.Mint))
-            .Add(new ObjectShower { spinDuration = 5, upDownDuration = 2, upDownCurve = Curve.Smooth((0, 0), (0.5f, 0.15f), (1, 0)) });
-        var label = t.Add(new ResourceItemUI { resItem = t.Add(new KiboObjectIdentifier { objectName = "黄金胡萝卜" }), chatBubble = t.Bubble(1.9f) });
+            .Add(new ObjectShower
+            {
+                spinDuration = 5,
+                upDownDuration = 2,
+                upDownCurve = Curve.Smooth((0, 0), (0.5f, 0.15f), (1, 0)),
+            });
+        var label = t.Add(new ResourceItemUI
+        {
+            resItem = t.Add(new KiboObjectIdentifier { objectName = Treasures.GoldenCarrot.Name }),
+            chatBubble = t.Bubble(1.9f),
+        });
         label.chatBubble.useContinueHint = false;
         t.Require<QMWFocusable>().onFocusEnterUEvent.Bind(label.ShowText);
         t.Require<QMWFocusable>().onFocusExitUEvent.Bind(label.HideText);

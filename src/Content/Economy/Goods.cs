@@ -5,7 +5,10 @@ public static class Goods
 {
     public static Template LongLog => Template.Define("长原木", t => t
         .Item(ShapeTag.LongStick, new Vector3(0.42f, 2.6f, 0.42f), mass: 4, KiboTag.Wood)
-        .Looks(Cylinder(0.23f, 2.58f, Palette.WoodDark), Cylinder(0.17f, 2.62f, Palette.WoodLight), Torus(0.23f, 0.03f, Palette.Rope).Row(2, y: 1.7f))
+        .Looks(
+            Cylinder(0.23f, 2.58f, Palette.WoodDark),
+            Cylinder(0.17f, 2.62f, Palette.WoodLight),
+            Torus(0.23f, 0.03f, Palette.Rope).Row(2, y: 1.7f))
         .Pocketable());
 
     public static Template Coin => Template.Define("扭蛋币", t => t
@@ -13,18 +16,16 @@ public static class Goods
         .Looks(CoinLooks)
         .Pocketable());
 
-    public static Template GoldenCarrot => Template.Define("黄金胡萝卜", t => t
-        .Item(ShapeTag.SmallBox, new Vector3(0.8f, 0.3f, 0.3f), mass: 2, KiboTag.Metal)
-        .Looks(ProduceLooks.Carrot(0.68f, Palette.Gold, Palette.Mint).Turned(z: -90).At(-0.08f))
-        .Pocketable()
-        .Streams(Bits.Sparkles(0.6f, Palette.Yellow), rate: 2));
-
-    public static Template PackedCarrot => Template.Define("打包胡萝卜", t => Packed(t, ProduceLooks.Carrot(0.42f, Palette.Carrot, Palette.Leaf)));
-    public static Template PackedTomato => Template.Define("打包番茄", t => Packed(t, ProduceLooks.Tomato(0.18f, Palette.Tomato, Palette.Leaf)));
-    public static Template PackedPumpkin => Template.Define("打包南瓜", t => Packed(t, ProduceLooks.Pumpkin(0.19f, Palette.Gold, Palette.WoodDark)));
+    public static Template PackedCarrot =>
+        Template.Define("打包胡萝卜", t => Packed(t, ProduceLooks.Carrot(0.42f, Palette.Carrot, Palette.Leaf)));
+    public static Template PackedTomato =>
+        Template.Define("打包番茄", t => Packed(t, ProduceLooks.Tomato(0.18f, Palette.Tomato, Palette.Leaf)));
+    public static Template PackedPumpkin =>
+        Template.Define("打包南瓜", t => Packed(t, ProduceLooks.Pumpkin(0.19f, Palette.Gold, Palette.WoodDark)));
 
     internal static Shape CoinLooks => field ??=
-        (Cylinder(0.22f, 0.07f, Palette.Gold) + Torus(0.21f, 0.045f, Palette.Yellow)).Turned(x: 90) + Star(0.13f, Palette.Orange).Scaled(1, 1, 2.2f);
+        (Cylinder(0.22f, 0.07f, Palette.Gold) + Torus(0.21f, 0.045f, Palette.Yellow)).Turned(x: 90)
+            + Star(0.13f, Palette.Orange).Scaled(1, 1, 2.2f);
 
     private static void Packed(SceneObject crate, Shape produce) => crate
         .Item(ShapeTag.Box, new Vector3(0.8f, 0.5f, 0.8f), mass: 3, KiboTag.Vegetable)

@@ -7,10 +7,13 @@ public static class Kits
         Kit(t, Plots.Plot, Box(0.4f, 0.07f, 0.32f, Palette.Soil) + ProduceLooks.Sprout().Scaled(0.7f)).previewPrefab = Plots.Ghost);
 
     public static Template Pot => Template.Define("烹饪锅蓝图", t => Kit(t, Buildings.Pot, Group(
-        Blob(0.34f, 0.24f, 0.34f, Palette.Roof), Torus(0.13f, 0.025f, Palette.Cream).At(y: 0.09f), Ball(0.04f, Palette.WoodDark).At(y: 0.14f))));
+        Blob(0.34f, 0.24f, 0.34f, Palette.Roof),
+        Torus(0.13f, 0.025f, Palette.Cream).At(y: 0.09f),
+        Ball(0.04f, Palette.WoodDark).At(y: 0.14f))));
 
     public static Template Workbench => Template.Define("基础工作台蓝图", t => Kit(t, Buildings.Workbench,
-        Box(0.42f, 0.05f, 0.26f, Palette.WoodLight).At(y: 0.11f) + Box(0.05f, 0.2f, 0.05f, Palette.WoodDark).Row(2, x: 0.32f).Row(2, z: 0.18f)));
+        Box(0.42f, 0.05f, 0.26f, Palette.WoodLight).At(y: 0.11f)
+            + Box(0.05f, 0.2f, 0.05f, Palette.WoodDark).Row(2, x: 0.32f).Row(2, z: 0.18f)));
 
     public static Template Foundation => Template.Define("地基蓝图", t => Kit(t, Buildings.Foundation,
         Box(0.38f, 0.06f, 0.32f, Palette.WoodLight).Striped(Palette.Wood, 5, Vector3.UnitX)));
@@ -25,7 +28,8 @@ public static class Kits
     });
 
     public static Template Roadblock => Template.Define("路障蓝图", t => Kit(t, Buildings.Roadblock,
-        Box(0.42f, 0.1f, 0.04f, Palette.White).Striped(Palette.Red, 5, Vector3.UnitX).At(y: 0.08f) + Box(0.04f, 0.26f, 0.06f, Palette.WoodDark).Row(2, x: 0.3f)));
+        Box(0.42f, 0.1f, 0.04f, Palette.White).Striped(Palette.Red, 5, Vector3.UnitX).At(y: 0.08f)
+            + Box(0.04f, 0.26f, 0.06f, Palette.WoodDark).Row(2, x: 0.3f)));
 
     private static QMWBuildingPart Kit(SceneObject kit, Template building, Shape model) => kit
         .Item(ShapeTag.SmallBox, new Vector3(0.7f, 0.3f, 0.5f), mass: 0.6f)

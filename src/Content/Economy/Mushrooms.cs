@@ -5,7 +5,8 @@ public static class Mushrooms
 {
     private const float RegrowSeconds = 300;
 
-    public static Template Shiitake => Template.Define("香菇", t => Mushroom(t, Palette.WoodDark, Palette.WoodLight, KiboTag.Ingredient)
+    public static Template Shiitake =>
+        Template.Define("香菇", t => Mushroom(t, Palette.WoodDark, Palette.WoodLight, KiboTag.Ingredient)
         .CooksInto(Foods.RoastMushroom)
         .Produce(VegetableType.Mushroom, price: 1));
 
@@ -19,15 +20,21 @@ public static class Mushrooms
     {
         var spot = parent.AddChild("Mushroom spot", at).Stands(Blob(0.8f, 0.14f, 0.8f, Palette.LeafDark).Lumpy(0.1f));
         var plant = spot.AddChild("在土里的" + kind.Name);
-        var pullable = plant.Plant(kind, crown: Group(), Palette.Cream, height: 0.42f, thickness: 0.24f, new PullableObject { destroyOnPullOut = false });
+        var pullable = plant.Plant(
+            kind, crown: Group(), Palette.Cream, height: 0.42f, thickness: 0.24f, new PullableObject { destroyOnPullOut = false });
         var cap = pullable.head.AddChild("Cap").With(new MeshView { Mesh = kind.Require<MeshView>().Mesh });
         (cap.LocalRotation, cap.LocalScale) = (Quaternion.Euler(90, 0, 0), new Vector3(1.5f));
         plant.Unsaved();
         spot.Add(new KiboNetworkActiveSpawner { useInitialSpawn = false });
-        spot.Add(new KiboRespawnMsrmHelper { spawner = spot.Add(new SetActiveSpawner { targetObjs = [plant] }), respawnDelay = RegrowSeconds });
+        spot.Add(new KiboRespawnMsrmHelper
+        {
+            spawner = spot.Add(new SetActiveSpawner { targetObjs = [plant] }),
+            respawnDelay = RegrowSeconds,
+        });
     }
 
-    private static void Magic(SceneObject mushroom, Color cap, Color spots) => Mushroom(mushroom, cap, spots, KiboTag.MagicMaterial).CooksInto(null);
+    private static void Magic(SceneObject mushroom, Color cap, Color spots) =>
+        Mushroom(mushroom, cap, spots, KiboTag.MagicMaterial).CooksInto(null);
 
     private static SceneObject Mushroom(SceneObject mushroom, Color cap, Color spots, KiboTag tag) => mushroom
         .Item(ShapeTag.SmallBox, new Vector3(0.42f, 0.5f, 0.42f), mass: 0.3f, tag)

@@ -11,7 +11,8 @@ public static class Plots
     private static readonly Shape DrySoil = Soil(Palette.Soil);
     private static readonly Shape WetSoil = Soil(Palette.WetSoil);
     private static readonly Shape Sprout = ProduceLooks.Sprout();
-    private static readonly Shape Frame = Rod(new(-0.62f, 0, 0), new(0.62f, 0, 0), 0.035f, Palette.Cream).Ring(4, 0.68f).At(y: 0.12f);
+    private static readonly Shape Frame = Rod(new(-0.62f, 0, 0), new(0.62f, 0, 0), 0.035f, Palette.Cream)
+        .Ring(4, 0.68f).At(y: 0.12f);
 
     public static Template Plot => Template.Define("田地", t =>
     {
@@ -76,7 +77,8 @@ public static class Plots
     }
 
     /// <summary>A buried slab that nobody bumps into, but that keeps buildings off.</summary>
-    public static SceneObject Reserves(this SceneObject thing, float side) => thing.Solid(new(0, -0.12f, 0), new(side, 0.16f, side));
+    public static SceneObject Reserves(this SceneObject thing, float side) =>
+        thing.Solid(new(0, -0.12f, 0), new(side, 0.16f, side));
 
     private static KiboFallowLand AddLand(this SceneObject tile, List<string> hits)
     {

@@ -18,7 +18,13 @@ internal static class ProduceLooks
 
     public static Shape Pumpkin(float radius, Color skin, Color stalk) => Group(
         Blob(0.85f * radius, 1.5f * radius, 1.15f * radius, skin).Gradient(skin.Lighter(0.15f)).Ring(7, 0.45f * radius),
-        Tube(0.16f * radius, 0.1f * radius, stalk, new(0, 0.5f * radius, 0), new(0, 0.9f * radius, 0), new(0.2f * radius, 1.1f * radius, 0)),
+        Tube(
+            0.16f * radius,
+            0.1f * radius,
+            stalk,
+            new(0, 0.5f * radius, 0),
+            new(0, 0.9f * radius, 0),
+            new(0.2f * radius, 1.1f * radius, 0)),
         Leaf(0.7f * radius, 0.45f * radius, Palette.Leaf).Turned(y: 230).At(y: 0.8f * radius));
 
     public static Shape Mushroom(float radius, Color cap, Color spots) => Group(

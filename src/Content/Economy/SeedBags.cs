@@ -18,7 +18,8 @@ public static class SeedBags
     public static Template GiantSeed => Template.Define("巨大种子", t => t
         .Item(ShapeTag.SmallBox, radius: 0.3f, mass: 2)
         .Looks(
-            SmoothLathe(Palette.Gold, (0, -0.32f), (0.26f, -0.2f), (0.28f, 0.05f), (0.1f, 0.3f), (0, 0.38f)).Wedged(Palette.Wood, 10),
+            SmoothLathe(Palette.Gold, (0, -0.32f), (0.26f, -0.2f), (0.28f, 0.05f), (0.1f, 0.3f), (0, 0.38f))
+                .Wedged(Palette.Wood, 10),
             Leaf(0.25f, 0.16f, Palette.LeafLight).Turned(x: -40, y: 90).At(y: 0.35f).Paired())
         .Pocketable());
 

@@ -1,6 +1,8 @@
 namespace Fernhallow.Content;
 
-/// <summary>The selling machine: produce goes onto the scales on the left, carrots gather in the jar and drop into the tray.</summary>
+/// <summary>
+/// The selling machine: produce goes onto the scales on the left, carrots gather in the jar and drop into the tray.
+/// </summary>
 public static class Seller
 {
     private const float JarX = 0.95f;
@@ -12,7 +14,8 @@ public static class Seller
         t.Looks(
                 Box(3.5f, 2.5f, 0.9f, Palette.Teal, 0.25f).Below(-0.95f, Palette.Teal.Darker(0.3f)).Standing().At(z: 0.6f),
                 Box(1.6f, 0.8f, 1.1f, Palette.Teal.Lighter(0.2f), 0.15f).Standing().At(-0.9f, 0, -0.3f),
-                Lathe(Palette.Gold, (0, 0.78f), (0.2f, 0.78f), (0.68f, 0.98f), (0.62f, 1), (0.2f, 0.9f), (0, 0.9f)).At(-0.9f, 0, -0.4f),
+                Lathe(Palette.Gold, (0, 0.78f), (0.2f, 0.78f), (0.68f, 0.98f), (0.62f, 1), (0.2f, 0.9f), (0, 0.9f))
+                    .At(-0.9f, 0, -0.4f),
                 Box(1.7f, 0.62f, 0.1f, Palette.Cream).At(-0.8f, 1.95f, 0.13f),
                 Cylinder(0.2f, 0.08f, Palette.White).Turned(x: 90).At(-0.9f, 0.45f, -0.86f),
                 Rod(new(-0.9f, 0.45f, -0.92f), new(-0.8f, 0.56f, -0.92f), 0.02f, Palette.Red),
@@ -24,7 +27,8 @@ public static class Seller
         t.AddSignText("蔬菜收购", new(-0.8f, 1.95f, 0.07f), 1.55f, 0.5f, 0.34f);
         t.AddCrate("Tray", new(JarX, 0, JarZ - 0.2f), 1.7f, Palette.Gold, height: 0.32f);
 
-        var scales = t.AddSeat("Scales", new(-0.9f, 0.92f, -0.4f), new QMWGenericSlot { interactDesc = "出售", itemPlaceEffectPrefab = Effects.Pay });
+        var scales = t.AddSeat(
+            "Scales", new(-0.9f, 0.92f, -0.4f), new QMWGenericSlot { interactDesc = "出售", itemPlaceEffectPrefab = Effects.Pay });
         t.Add(new SellMachine
         {
             inputSlot = scales,
@@ -39,7 +43,11 @@ public static class Seller
     private static SceneObject AddJar(SceneObject machine)
     {
         var jar = machine.AddChild("Jar", new(JarX, 1.2f, JarZ));
-        jar.Add(new MeshView { Mesh = Box(JarWidth, 1.3f, JarWidth, Palette.White, 0.04f).Standing().Mesh, Material = CapsuleMachine.Glass });
+        jar.Add(new MeshView
+        {
+            Mesh = Box(JarWidth, 1.3f, JarWidth, Palette.White, 0.04f).Standing().Mesh,
+            Material = CapsuleMachine.Glass,
+        });
 
         // The sides reach far above the lid, so that a big payout piles up instead of spilling over.
         foreach (var side in new[] { -0.7f, 0.7f })

@@ -43,9 +43,9 @@ public static class Outposts
         brewery.Place(Cookware.MagicPot, new(-10, 0, 64));
         (Template Kind, float X, float Z)[] mushrooms =
         [
-            (Mushrooms.Blue, -14, 63), (Mushrooms.Blue, -16.5f, 65.5f), (Mushrooms.White, -18.5f, 62), (Mushrooms.Blue, -21, 65),
-            (Mushrooms.Red, -23, 62), (Mushrooms.White, -25, 65.5f), (Mushrooms.Blue, -27, 62.5f), (Mushrooms.Brown, -29.5f, 65),
-            (Mushrooms.Red, -32, 62), (Mushrooms.Shiitake, -33, 66),
+            (Mushrooms.Blue, -15.5f, 62), (Mushrooms.Blue, -17, 64.5f), (Mushrooms.White, -19, 62), (Mushrooms.Blue, -21, 64.5f),
+            (Mushrooms.Red, -23, 62), (Mushrooms.White, -25, 64.5f), (Mushrooms.Blue, -27, 62), (Mushrooms.Brown, -29.5f, 64.5f),
+            (Mushrooms.Red, -32, 62), (Mushrooms.Shiitake, -33, 64.5f),
         ];
         foreach (var (kind, x, z) in mushrooms)
         {

@@ -82,7 +82,8 @@ public static class FishingGear
             jumpRadius = 6,
         };
         fish.Item(hopper, new BoxCollider { Size = new(0.26f, 0.42f, 0.8f) }, mass: 0.8f, KiboTag.Ingredient)
-            .With(new Sellable { price = 3 });
+            .With(new Sellable { price = 3 })
+            .CooksInto(Foods.RoastFish);
         fish.Layer = Layers.Fish;
         var looks = fish.AddChild("Looks").Looks(FishBody(Sky));
         looks.AddChild("Tail", new(0, 0, -0.3f)).Looks(FishTail(Blue));

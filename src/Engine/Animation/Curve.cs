@@ -27,7 +27,9 @@ public sealed class Curve : Asset
     public static Curve Linear(params (float Time, float Value)[] points) =>
         new([.. points.Select((p, i) => new CurveKey(p.Time, p.Value, Slope(points, i - 1), Slope(points, i)))]);
 
-    /// <summary>A rounded line through points given in time order: level at its ends and turning points, never overshooting.</summary>
+    /// <summary>
+    /// A rounded line through points given in time order: level at its ends and turning points, never overshooting.
+    /// </summary>
     public static Curve Smooth(params (float Time, float Value)[] points) =>
         new([.. points.Select((p, i) =>
         {

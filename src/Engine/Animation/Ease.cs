@@ -22,7 +22,9 @@ public static class Easing
 {
     private const float Overshoot = 1.70158f;
 
-    /// <summary>How far the motion has come at the fraction <paramref name="t"/> of its time; exactly 0 and 1 at the ends.</summary>
+    /// <summary>
+    /// How far the motion has come at the fraction <paramref name="t"/> of its time; exactly 0 and 1 at the ends.
+    /// </summary>
     public static float Evaluate(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.OutQuad => t * (2 - t),

@@ -1,6 +1,8 @@
 namespace Fernhallow.Engine;
 
-/// <summary>A change spread over time. It reads its starting point when it first moves, and ends silently with its target.</summary>
+/// <summary>
+/// A change spread over time. It reads its starting point when it first moves, and ends silently with its target.
+/// </summary>
 public sealed class Tween
 {
     /// <summary>The number of loops of a tween that runs until it is killed.</summary>
@@ -16,7 +18,9 @@ public sealed class Tween
     private int loops = 1;
     private bool backAndForth;
 
-    /// <summary>Starts a tween: <paramref name="begin"/> notes the starting point and returns what shows a given progress.</summary>
+    /// <summary>
+    /// Starts a tween: <paramref name="begin"/> notes the starting point and returns what shows a given progress.
+    /// </summary>
     internal Tween(object target, float duration, Func<Action<float>> begin)
     {
         Target = target;

@@ -5,7 +5,8 @@ public class ClipAnimatorTests : Sandbox
     private static readonly Clip Rise =
         new Clip("Rise", 1).Moves("Arm", (0, Vector3.Zero), (1, new Vector3(0, 2, 0))).Sends(0.5f, nameof(Listener.Hear), "half");
 
-    private static readonly Clip Rest = new Clip("Rest", 1).Looping().Moves("Arm", (0, Vector3.Zero)).Sends(0, nameof(Listener.Hear), "lap");
+    private static readonly Clip Rest = new Clip("Rest", 1).Looping()
+        .Moves("Arm", (0, Vector3.Zero)).Sends(0, nameof(Listener.Hear), "lap");
 
     private readonly SceneObject arm;
     private readonly ClipAnimator animator;
@@ -16,7 +17,11 @@ public class ClipAnimatorTests : Sandbox
         var rig = Scene.Create("rig");
         arm = rig.AddChild("Shoulder").AddChild("Arm");
         listener = rig.Add<Listener>();
-        animator = rig.Add(new ClipAnimator { Clips = [Rise, Rest], Transitions = [new("Rise", "Rest", a => a.GetBool("Tired"), 1)] });
+        animator = rig.Add(new ClipAnimator
+        {
+            Clips = [Rise, Rest],
+            Transitions = [new("Rise", "Rest", a => a.GetBool("Tired"), 1)],
+        });
     }
 
     [Fact]

@@ -45,7 +45,12 @@ public class EffectBehaviourTests : Sandbox
     public void AFollowerIgnoresSmallErrorsAxisByAxis()
     {
         var follower = Scene.Create("follower");
-        follower.Add(new QMWFollow { followTarget = Scene.Create("target", new(0.05f, 0.05f, 3)), useUpdate = true, allowedError = new(0.1f, 0, 0) });
+        follower.Add(new QMWFollow
+        {
+            followTarget = Scene.Create("target", new(0.05f, 0.05f, 3)),
+            useUpdate = true,
+            allowedError = new(0.1f, 0, 0),
+        });
         Frames();
         Assert.Equal(new Vector3(0, 0.05f, 3), follower.Position);
     }

@@ -59,7 +59,8 @@ public class FarmingTests : EconomyStage
     public void APestKeepsAFloodSeedDryUntilItIsGone()
     {
         var bed = Put(SlotFarm.Bed).Require<FarmLand>();
-        var pest = Scene.Create("Pest").With(new SphereCollider { Radius = 1, IsTrigger = true }, new ObjectDetectArea(), new FarmLandBug());
+        var pest = Scene.Create("Pest")
+            .With(new SphereCollider { Radius = 1, IsTrigger = true }, new ObjectDetectArea(), new FarmLandBug());
         var seed = Put(SlotFarm.FloodSeed).Require<GlowingSeed>();
         seed.vegetablePrefab = Template.Define("Speck", _ => { });
         bed.GrowSeed(seed);

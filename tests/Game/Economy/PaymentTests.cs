@@ -86,7 +86,8 @@ public class PaymentTests : EconomyStage
     public void APileOfThreeHundredCarrotsFallsAsleep()
     {
         var carrots = Enumerable.Range(0, 300)
-            .Select(i => Crops.Carrot.Spawn(new Vector3(i % 4 * 0.7f, 0.5f + i / 16 * 0.7f, i / 4 % 4 * 0.7f), Dice.Rotation).Require<Body>())
+            .Select(i => Crops.Carrot.Spawn(
+                new Vector3(i % 4 * 0.7f, 0.5f + i / 16 * 0.7f, i / 4 % 4 * 0.7f), Dice.Rotation).Require<Body>())
             .ToList();
         Until(() => carrots.TrueForAll(body => body.IsSleeping), 30);
         Assert.All(carrots, body => Assert.InRange(body.Position.Y, 0, 3));

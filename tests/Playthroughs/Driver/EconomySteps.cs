@@ -9,10 +9,12 @@ public static class EconomySteps
             Scene.FindAll<KiboFallowLand>().MinBy(plot => Vector3.Distance(plot.Object.Position, spot))!;
 
         /// <summary>The counter that offers this product now.</summary>
-        public QMWSlotSeller CounterOf(string product) => player.Nearest<QMWSlotSeller>(counter => counter.curShopProduct?.productName == product);
+        public QMWSlotSeller CounterOf(string product) =>
+            player.Nearest<QMWSlotSeller>(counter => counter.curShopProduct?.productName == product);
 
         /// <summary>How many items of a name there are in the world.</summary>
-        public int CountOf(string name) => Scene.FindAll<KiboObjectIdentifier>().Count(item => item.objectName == name && item.Get<Body>() is not null);
+        public int CountOf(string name) =>
+            Scene.FindAll<KiboObjectIdentifier>().Count(item => item.objectName == name && item.Get<Body>() is not null);
 
         /// <summary>Sets the stage: carrots lie in a row on the ground.</summary>
         public void PrepareCarrots(int count, Vector3 at)
@@ -100,7 +102,8 @@ public static class EconomySteps
                 else
                 {
                     player.Pick(player.Nearest<PBPickableObject>(item =>
-                        item.Get<ResourceItem>() is { } loose && loose.resourceName == name && !crate.AreaItems.Contains(loose)).Object);
+                        item.Get<ResourceItem>() is { } loose
+                            && loose.resourceName == name && !crate.AreaItems.Contains(loose)).Object);
                 }
 
                 player.TossInto(crate);
@@ -115,7 +118,8 @@ public static class EconomySteps
             player.Fill(counter.resourceArea, price.resourceName, price.amount);
             player.StepUpTo(counter.Object);
             player.Use("购买");
-            player.Until(() => player.Holding == product || counter.curShopProduct?.productName != product, 1, $"{product} is bought");
+            player.Until(
+                () => player.Holding == product || counter.curShopProduct?.productName != product, 1, $"{product} is bought");
             player.ClosePopups();
         }
 

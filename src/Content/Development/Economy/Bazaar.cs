@@ -14,7 +14,8 @@ public static class Bazaar
     {
         AddAreaSeller(bazaar.AddChild("Area seller", new(5, 0, 13)), new SellingMachine(), Palette.Blue);
         AddAreaSeller(bazaar.AddChild("Cauliflower seller", new(12, 0, 13)), new SellingCauliflowerMachine(), Palette.Mint);
-        bazaar.Place(Thickets.Cauliflower, new(12.4f, 0.4f, 11)).With(new Vegetable { vegetableName = "Cauliflower" }, new Sellable());
+        bazaar.Place(Thickets.Cauliflower, new(12.4f, 0.4f, 11))
+            .With(new Vegetable { vegetableName = "Cauliflower" }, new Sellable());
         bazaar.Place(Crops.Tomato, new(11.5f, 0.4f, 11));
         for (var i = 0; i < 4; i++)
         {
@@ -45,9 +46,11 @@ public static class Bazaar
 
     private static void AddShelf(SceneObject shelf, string name, Template good, bool autoPick)
     {
-        shelf.Looks(Box(1.2f, 0.12f, 0.8f, Palette.Wood).At(y: 0.8f), Box(0.12f, 0.8f, 0.7f, Palette.WoodDark).Standing().Row(2, x: 1))
+        shelf.Looks(
+            Box(1.2f, 0.12f, 0.8f, Palette.Wood).At(y: 0.8f), Box(0.12f, 0.8f, 0.7f, Palette.WoodDark).Standing().Row(2, x: 1))
             .With(new BoxCollider { Size = new(1.2f, 0.86f, 0.8f), Center = new(0, 0.43f, 0) });
-        shelf.AddChild("Good", Vector3.Up * 1.02f).With(new MeshView { Mesh = good.Require<MeshView>().Mesh }, new Perchasable { price = 3, pickablePrefab = good });
+        shelf.AddChild("Good", Vector3.Up * 1.02f)
+            .With(new MeshView { Mesh = good.Require<MeshView>().Mesh }, new Perchasable { price = 3, pickablePrefab = good });
         shelf.Usable(new GoodShelf { shelfName = name, autoPick = autoPick }, good.Name, "购买", Actions.ItemInteract);
     }
 

@@ -7,7 +7,12 @@ public static class BuildingSite
         .Item(ShapeTag.Stick, new Vector3(0.2f, 0.9f, 0.2f), mass: 0.4f)
         .KnownAs("建造魔杖")
         .Looks(Rod(new(0, -0.3f, 0), new(0, 0.45f, 0), 0.04f, Palette.Magic), Star(0.2f, Palette.Gold).At(y: 0.55f))
-        .With(new SuperBuildTool { prefabList = [Buildings.Tent, Buildings.Pot, Buildings.Roadblock], buildingPrefab = Buildings.Tent, forwardDist = 2.5f }));
+        .With(new SuperBuildTool
+        {
+            prefabList = [Buildings.Tent, Buildings.Pot, Buildings.Roadblock],
+            buildingPrefab = Buildings.Tent,
+            forwardDist = 2.5f,
+        }));
 
     public static void Build(SceneObject site)
     {

@@ -25,7 +25,10 @@ public static class EconomyScene
     /// <summary>A bell on a post, rung with the use button.</summary>
     public static BoundEvent AddBell(this SceneObject parent, string name, Vector3 at) => parent
         .AddChild(name, at)
-        .Looks(Cylinder(0.12f, 0.9f, Palette.WoodDark).Standing(), Dome(0.24f, Palette.Gold).At(y: 0.9f), Ball(0.06f, Palette.Red).At(y: 1.17f))
+        .Looks(
+            Cylinder(0.12f, 0.9f, Palette.WoodDark).Standing(),
+            Dome(0.24f, Palette.Gold).At(y: 0.9f),
+            Ball(0.06f, Palette.Red).At(y: 1.17f))
         .Usable(new QMWTriggerInteractable { onInteractEffectPrefab = Effects.Click }, "铃铛", action: Actions.ItemInteract)
         .onInteract;
 
@@ -37,7 +40,8 @@ public static class EconomyScene
 
     /// <summary>A funnel on a stand, and the point at which things vanish into it.</summary>
     public static SceneObject AddFunnel(this SceneObject machine, Color color) => machine
-        .Looks(Box(1.2f, 1.2f, 1, color, 0.2f).Standing(), Lathe(Palette.Steel, (0.2f, 1.2f), (0.6f, 1.8f), (0.55f, 1.8f), (0, 1.25f)))
+        .Looks(
+            Box(1.2f, 1.2f, 1, color, 0.2f).Standing(), Lathe(Palette.Steel, (0.2f, 1.2f), (0.6f, 1.8f), (0.55f, 1.8f), (0, 1.25f)))
         .Solid(new(0, 0.6f, 0), new(1.2f, 1.2f, 1))
         .AddChild("Mouth", Vector3.Up * 1.7f);
 }

@@ -16,7 +16,8 @@ public static class SlotFarm
         gaintCondVegetableName = nameof(VegetableType.Carrot),
     }));
 
-    public static Template FloodSeed => Template.Define("Flood seed", t => Glows(t, Palette.Magic, new BugGlowingSeed { vegetablePrefab = Crops.Carrot }));
+    public static Template FloodSeed =>
+        Template.Define("Flood seed", t => Glows(t, Palette.Magic, new BugGlowingSeed { vegetablePrefab = Crops.Carrot }));
 
     public static Template Bed => Template.Define("Slot bed", t =>
     {
@@ -48,17 +49,20 @@ public static class SlotFarm
         }
 
         var endless = farm.Place(Bed, new(-14, 0, -3)).Require<FarmLand>();
-        (endless.isWetOnStart, endless.isAlwayWet, endless.enableCycleGrowing, endless.defaultGrowingSeedPrefabs) = (true, true, true, [GlowingCarrot]);
+        (endless.isWetOnStart, endless.isAlwayWet, endless.defaultGrowingSeedPrefabs) = (true, true, [GlowingCarrot]);
+        endless.enableCycleGrowing = true;
 
         var pestered = farm.Place(Bed, new(-18, 0, -3));
-        pestered.AddChild("Pest").Looks(Blob(0.3f, 0.2f, 0.4f, Palette.Purple).At(0.5f, 0.2f) + Ball(0.1f, Palette.Ink).At(0.5f, 0.22f, -0.22f))
+        pestered.AddChild("Pest")
+            .Looks(Blob(0.3f, 0.2f, 0.4f, Palette.Purple).At(0.5f, 0.2f) + Ball(0.1f, Palette.Ink).At(0.5f, 0.22f, -0.22f))
             .With(new SphereCollider { Radius = 0.6f, IsTrigger = true }, new ObjectDetectArea(), new FarmLandBug());
 
         var flood = farm.Place(Bed, new(-26, 0, 10)).Require<FarmLand>();
         (flood.isWetOnStart, flood.isAlwayWet, flood.defaultGrowingSeedPrefabs) = (true, true, [FloodSeed]);
         DevelopmentKey.On(farm, Key.Y).Bind(flood.Object.Inactive().SetActive, true);
 
-        farm.AddChild("Seed slot", new(-10, 0, -3)).Looks(Taper(0.3f, 0.42f, 0.45f, Palette.Roof).Standing()).Slot(new SeedSlot(), Vector3.Up * 0.45f);
+        farm.AddChild("Seed slot", new(-10, 0, -3)).Looks(Taper(0.3f, 0.42f, 0.45f, Palette.Roof).Standing())
+            .Slot(new SeedSlot(), Vector3.Up * 0.45f);
         AddSeedMachine(farm.AddChild("Seed machine", new(-6, 0, 13)));
     }
 
@@ -66,14 +70,19 @@ public static class SlotFarm
     {
         stand.AddDetectingMat("Vegetables in", new(-1.3f, 0, -2), Palette.Carrot);
         var output = stand.AddDetectingMat("Seeds out", new(1.3f, 0, -2), Palette.Leaf);
-        var machine = stand.Add(new SeedMachine { inputPoint = stand.AddFunnel(Palette.Leaf), outputPoint = output.AddChild("Outlet", Vector3.Up * 0.6f) });
+        var machine = stand.Add(new SeedMachine
+        {
+            inputPoint = stand.AddFunnel(Palette.Leaf),
+            outputPoint = output.AddChild("Outlet", Vector3.Up * 0.6f),
+        });
         stand.AddBell("Seed machine bell", new(-3.5f, 0, -2)).Bind(machine.ChangeAllVegetableInAreaToSeed);
     }
 
     private static void Glows(SceneObject thing, Color color, GlowingSeed seed)
     {
         (seed.ripeTime, seed.ripeEffectPrefab, seed.gaintRipeEffectPrefab) = (3, Effects.Grow, Effects.Confetti);
-        thing.Looks(Ball(0.25f, color), Leaves(3, 0.25f, Palette.LeafLight).At(y: 0.22f)).With(new SphereCollider { Radius = 0.25f, IsTrigger = true }, seed);
+        thing.Looks(Ball(0.25f, color), Leaves(3, 0.25f, Palette.LeafLight).At(y: 0.22f))
+            .With(new SphereCollider { Radius = 0.25f, IsTrigger = true }, seed);
         thing.Require<MeshView>().Material = Scenery.Glowing;
     }
 

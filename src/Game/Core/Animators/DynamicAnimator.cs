@@ -12,7 +12,9 @@ public class DynamicAnimator : Component
     public DynamicAnim[] dynamicAnims = [];
 
     private readonly Dictionary<string, Clip?> animDict = [];
-    private bool hasStarted;
+
+    /// <summary>The animator whose clip this one replaces; null until the start.</summary>
+    public ClipAnimator? overrideAnimator { get; private set; }
 
     private ClipAnimator Animator => animator ??= Object.Get<ClipAnimator>() ?? Object.Add(new ClipAnimator());
 
@@ -51,7 +53,7 @@ public class DynamicAnimator : Component
 
     protected override void OnEnable()
     {
-        if (hasStarted && autoPlayAnimOnEnable)
+        if (overrideAnimator is not null && autoPlayAnimOnEnable)
         {
             PlayAnimByName(autoPlayAnimName);
         }
@@ -59,7 +61,7 @@ public class DynamicAnimator : Component
 
     protected override void OnStart()
     {
-        hasStarted = true;
+        overrideAnimator = Animator;
         if (autoPlayAnimOnStart)
         {
             PlayAnimByName(autoPlayAnimName);

@@ -38,7 +38,8 @@ public class WaveScaleAnimator : Component
     }
 
     private Tween Swell(SceneObject segment, Vector3 scale) =>
-        Tween.Value(segment, 0, MathF.Tau, waveWidth, phase => segment.LocalScale = scale * (1 + Swelling(phase))).Eased(Ease.Linear);
+        Tween.Value(segment, 0, MathF.Tau, waveWidth, phase => segment.LocalScale = scale * (1 + Swelling(phase)))
+            .Eased(Ease.Linear);
 
     private float Swelling(float phase) => phase < MathF.Tau ? MathF.Max(0, MathF.Sin(phase) * peakMagnitude) : 0;
 

@@ -20,7 +20,8 @@ public class DestoryOnContact : Component
             return;
         }
 
-        SpawnMgr.SpawnAt(destroyEffect, collision.Point, clearRot ? Quaternion.Identity : Quaternion.FromTo(Vector3.Up, collision.Normal));
+        SpawnMgr.SpawnAt(
+            destroyEffect, collision.Point, clearRot ? Quaternion.Identity : Quaternion.FromTo(Vector3.Up, collision.Normal));
         isDestoryed = true;
         Object.Destroy();
     }

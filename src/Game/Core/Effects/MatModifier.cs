@@ -9,7 +9,8 @@ public class MatModifier : Component
     public List<Material[]> origMats = [];
     public List<Material[]> otherMats = [];
 
-    public void SetupOtherMaterial(Material material) => otherMats = [.. origMats.Select(slots => Array.ConvertAll(slots, _ => material))];
+    public void SetupOtherMaterial(Material material) =>
+        otherMats = [.. origMats.Select(slots => Array.ConvertAll(slots, _ => material))];
 
     public void ChangeIntoOtherMaterials() => Show(otherMats);
 

@@ -28,6 +28,8 @@ public class QMWForward : Component
         }
 
         var target = Quaternion.Look(direction.Normalized, up.IsAlive() ? (up.Position - center.Position).Normalized : Vector3.Up);
-        Object.Rotation = lerpSpeed < 0 ? target : Quaternion.Lerp(Object.Rotation, target, Maths.Clamp01(lerpSpeed * Clock.DeltaTime));
+        Object.Rotation = lerpSpeed < 0
+            ? target
+            : Quaternion.Lerp(Object.Rotation, target, Maths.Clamp01(lerpSpeed * Clock.DeltaTime));
     }
 }

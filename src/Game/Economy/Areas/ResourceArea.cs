@@ -50,7 +50,8 @@ public class ResourceArea : Component
 
     public Dictionary<string, int> GetResourceInfoDict() => new(Unspent().CountBy(item => item.resourceName));
 
-    public List<ResourceInfo> GetResourceInfoList() => [.. GetResourceInfoDict().Select(kind => new ResourceInfo(kind.Key, kind.Value))];
+    public List<ResourceInfo> GetResourceInfoList() =>
+        [.. GetResourceInfoDict().Select(kind => new ResourceInfo(kind.Key, kind.Value))];
 
     /// <summary>Whether the area covers the demands, and with which items. A name listed twice adds up.</summary>
     public bool CheckResourceDemands(List<ResourceInfo> demands, out List<ResourceItem> matchItems)

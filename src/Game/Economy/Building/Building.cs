@@ -31,7 +31,8 @@ public class Building : Component
     }
 
     /// <summary>Takes effect in the next frame.</summary>
-    public void SetAllBuildingActive(bool active) => Clock.After(0, () => Array.ForEach(buildingObjs, part => part.SetActive(active)), this);
+    public void SetAllBuildingActive(bool active) =>
+        Clock.After(0, () => Array.ForEach(buildingObjs, part => part.SetActive(active)), this);
 
     public void DetachAllBuilding() => Array.ForEach(buildingObjs, part => part.SetParent(null));
 

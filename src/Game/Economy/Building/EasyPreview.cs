@@ -67,7 +67,8 @@ public static class EasyPreview
             return tinted;
         });
 
-    public static void CopyGraphcisWithFullGFX(SceneObject preview, SceneObject target) => CopyLook(preview, target, own => own.Copy());
+    public static void CopyGraphcisWithFullGFX(SceneObject preview, SceneObject target) =>
+        CopyLook(preview, target, own => own.Copy());
 
     public static void CopyColliderAsTrigger(SceneObject preview, SceneObject target)
     {

@@ -8,7 +8,9 @@ public class PreviewCollisionMgr : Component
 
     private readonly List<Collider> hits = [];
 
-    /// <summary>The solid colliders in the way. Asked afresh, because what is destroyed or picked up never reports leaving.</summary>
+    /// <summary>
+    /// The solid colliders in the way. Asked afresh, because what is destroyed or picked up never reports leaving.
+    /// </summary>
     public int collisionCnt => Overlaps(QMWBuildingMgr.Instance.collisonLayer, triggers: false).Count;
 
     public virtual bool HasCollision => collisionCnt > 0 || !CheckInBuildingArea();

@@ -24,7 +24,8 @@ public class PreviewTransMgr : Component
 
     public void HandleMovement()
     {
-        var move = QMWPlayerActionManager.Instance.GetMoveAxis().OnGround.ClampedTo(1) * QMWBuildingMgr.Instance.moveSpeed * Clock.DeltaTime;
+        var stick = QMWPlayerActionManager.Instance.GetMoveAxis().OnGround.ClampedTo(1);
+        var move = stick * QMWBuildingMgr.Instance.moveSpeed * Clock.DeltaTime;
         cumulativeMove += move;
         if (gridScale == 0)
         {

@@ -18,7 +18,8 @@ public class QMWBuilding : Component, IFocusable, ITriggerInteractable
     public string interactAction => "DemolishInteract";
     public string interactDesc => "拆除";
 
-    public static bool CheckPlayerDemolish(InteractComp interactor) => interactor.holdingItem?.Get<KiboObjectIdentifier>()?.objectName == "小木锤";
+    public static bool CheckPlayerDemolish(InteractComp interactor) =>
+        interactor.holdingItem?.Get<KiboObjectIdentifier>()?.objectName == "小木锤";
 
     public bool CheckFocusCond(InteractComp interactor) => CheckPlayerDemolish(interactor);
 

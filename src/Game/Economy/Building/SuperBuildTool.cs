@@ -59,5 +59,6 @@ public class SuperBuildTool : QMWBuildingPart
         }
     }
 
-    private void KeepAhead(SceneObject ghost) => ghost.Position = (Holder!.Position + Holder.Forward * forwardDist).CopySetY(yAxis + 0.001f);
+    private void KeepAhead(SceneObject ghost) =>
+        ghost.Position = (Holder!.Position + Holder.Forward * forwardDist).CopySetY(yAxis + 0.001f);
 }

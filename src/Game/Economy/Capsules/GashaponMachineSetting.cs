@@ -6,5 +6,6 @@ public class GashaponMachineSetting : Asset
     public GashaponInfo[] gashaponInfos = [];
 
     /// <summary>A weighted draw over all prizes, won or not.</summary>
-    public GashaponInfo? GetRandomGashaponInfo() => gashaponInfos.ElementAtOrDefault(WeightedDraw.Index(gashaponInfos, info => info.randomWeight));
+    public GashaponInfo? GetRandomGashaponInfo() =>
+        gashaponInfos.ElementAtOrDefault(WeightedDraw.Index(gashaponInfos, info => info.randomWeight));
 }

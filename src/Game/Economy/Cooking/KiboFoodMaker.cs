@@ -18,7 +18,8 @@ public class KiboFoodMaker : Component
 
     public float cookedTime;
 
-    public bool CheckIngredient(SceneObject target) => target.Get<ResourceItem>() is { } item && recipes.Contains(item.resourceName);
+    public bool CheckIngredient(SceneObject target) =>
+        target.Get<ResourceItem>() is { } item && recipes.Contains(item.resourceName);
 
     public virtual void HandleCook()
     {
@@ -34,7 +35,8 @@ public class KiboFoodMaker : Component
         }
 
         var food = SpawnMgr.SpawnGameObject(foodPrefab, raw.Object.Position, Quaternion.Identity);
-        SpawnMgr.SpawnAt(cookFinishEffect, Object.Position)?.LocalScale = new Vector3(ingredient.cookFinishEffectScale * Object.LocalScale.X);
+        var effect = SpawnMgr.SpawnAt(cookFinishEffect, Object.Position);
+        effect?.LocalScale = new Vector3(ingredient.cookFinishEffectScale * Object.LocalScale.X);
         raw.RemovedFrom(null);
         slot.enablePlaceAnimation = false;
         food.Require<PickableObject>().PlacedTo(null, slot);

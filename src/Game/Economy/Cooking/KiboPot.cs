@@ -1,6 +1,8 @@
 namespace Fernhallow.Game;
 
-/// <summary>A pot that takes a few ingredients, rattles for a while and throws out a dish, or each ingredient cooked alone.</summary>
+/// <summary>
+/// A pot that takes a few ingredients, rattles for a while and throws out a dish, or each ingredient cooked alone.
+/// </summary>
 public class KiboPot : QMWLossySlot
 {
     private const float FinishTime = 0.8f;
@@ -76,7 +78,8 @@ public class KiboPot : QMWLossySlot
     }
 
     public override bool CheckAcceptItem(InteractComp? interactor, IPlaceable? item) =>
-        item?.Object.Get<KiboIngredient>() is { } ingredient && CheckAddIngredientCondition(ingredient) && base.CheckAcceptItem(interactor, item);
+        item?.Object.Get<KiboIngredient>() is { } ingredient
+            && CheckAddIngredientCondition(ingredient) && base.CheckAcceptItem(interactor, item);
 
     /// <summary>Tosses the ingredient over the pot, from where it falls into the input area.</summary>
     public override void OnAcceptItemCallback(InteractComp? interactor, IPlaceable item)
@@ -160,7 +163,8 @@ public class KiboPot : QMWLossySlot
         return null;
     }
 
-    protected SceneObject SpawnProduct(SceneObject template) => SpawnMgr.SpawnGameObject(template, productPos.Position, Dice.Rotation);
+    protected SceneObject SpawnProduct(SceneObject template) =>
+        SpawnMgr.SpawnGameObject(template, productPos.Position, Dice.Rotation);
 
     private bool HasRoomAfter(int count) => maxIngredientNum < 0 || count < maxIngredientNum;
 

@@ -32,7 +32,8 @@ public partial class KiboFallowLand
         }
 
         var neighbours = FindNeighbours();
-        if (neighbours.Count < NeighboursForGiant || !neighbours.All(plot => plot.FindGrownVegetable(out var grown) is not null && grown == name))
+        if (neighbours.Count < NeighboursForGiant
+            || !neighbours.All(plot => plot.FindGrownVegetable(out var grown) is not null && grown == name))
         {
             return false;
         }

@@ -12,8 +12,7 @@ public class KiboGrowInfo : Asset
     {
         byEnvType ??= VegeInfos.GroupBy(entry => entry.growInfo.envType, entry => entry.growInfo.vegeInfo)
             .ToDictionary(group => group.Key, group => group.ToList());
-        return byEnvType.TryGetValue(envType, out var entries) && WeightedDraw.Index(entries, entry => entry.randomWeight) is >= 0 and var drawn
-            ? entries[drawn]
-            : null;
+        var entries = byEnvType.GetValueOrDefault(envType);
+        return entries?.ElementAtOrDefault(WeightedDraw.Index(entries, entry => entry.randomWeight));
     }
 }

@@ -12,7 +12,8 @@ public class KiboVegetableSeed : QMWTriggerInteractable
     public override string interactAction => "ItemInteract";
     public override string interactDesc => "更换种子";
 
-    public override bool CheckInteractCond(InteractComp interactor) => interactor.holdingItem?.Get<KiboSeedGun>() is { canChangeSeed: true };
+    public override bool CheckInteractCond(InteractComp interactor) =>
+        interactor.holdingItem?.Get<KiboSeedGun>() is { canChangeSeed: true };
 
     public override bool OnInteract(InteractComp interactor)
     {

@@ -4,7 +4,8 @@ namespace Fernhallow.Game;
 internal static class Flight
 {
     /// <summary>Locks an item, and after a random wait flies it to the mouth. An item that is gone by then is forgotten.</summary>
-    public static void Into(SceneObject mouth, SceneObject item, int maxDelayMilliseconds, float seconds, Ease ease, Action onArrival)
+    public static void Into(
+        SceneObject mouth, SceneObject item, int maxDelayMilliseconds, float seconds, Ease ease, Action onArrival)
     {
         if (item.Get<PickableObject>() is { } pickable)
         {

@@ -4,7 +4,8 @@ namespace Fernhallow.Game;
 public class SellingSlot : QMWGenericSlot
 {
     public override bool CheckFocusCond(InteractComp interactor) =>
-        interactor.holdingItem is { } held && held.Has<Sellable>() && held.Get<IPlaceable>() is { } item && CheckAcceptItem(interactor, item);
+        interactor.holdingItem is { } held && held.Has<Sellable>()
+            && held.Get<IPlaceable>() is { } item && CheckAcceptItem(interactor, item);
 
     public override void OnAcceptItemCallback(InteractComp? interactor, IPlaceable item)
     {

@@ -5,9 +5,11 @@ public class CurrencyMgr : SingletonMono<CurrencyMgr>
 {
     public SerializableDictionary<string, int> currency = [];
 
-    public bool CheckEnoughCurrency(string type, int amount) => amount == 0 || (currency.TryGetValue(type, out var stock) && stock >= amount);
+    public bool CheckEnoughCurrency(string type, int amount) =>
+        amount == 0 || (currency.TryGetValue(type, out var stock) && stock >= amount);
 
-    public void GainSpecifiedCurrency(string type, int amount) => currency[type] = (currency.TryGetValue(type, out var stock) ? stock : 0) + amount;
+    public void GainSpecifiedCurrency(string type, int amount) =>
+        currency[type] = (currency.TryGetValue(type, out var stock) ? stock : 0) + amount;
 
     public bool BurnSpecifiedCurrency(string type, int amount)
     {

@@ -19,7 +19,8 @@ public class GoodShelf : QMWTriggerInteractable
         }
 
         UI_FocusObjectNameTips.Show(interactor, interactHint);
-        return interactor is { holdingItem: null } && good.pickablePrefab is not null && interactor.Get<MoneyManager>()?.money >= good.price;
+        return interactor is { holdingItem: null } && good.pickablePrefab is not null
+            && interactor.Get<MoneyManager>()?.money >= good.price;
     }
 
     public override bool OnInteract(InteractComp interactor)

@@ -85,7 +85,8 @@ public class QMWSlotSeller : QMWTriggerInteractable
         return true;
     }
 
-    public override bool CheckInteractCond(InteractComp interactor) => !isSoldOut && (goodOutputSlot is not null || interactor.holdingItem is null);
+    public override bool CheckInteractCond(InteractComp interactor) =>
+        !isSoldOut && (goodOutputSlot is not null || interactor.holdingItem is null);
 
     public override bool OnInteract(InteractComp interactor)
     {

@@ -41,7 +41,8 @@ public class GlowingSeed : PickableObject
         colliders = Physics.OverlapBox(Object.Position, Neighbourhood, Object.Rotation, Layers.FarmLand);
         foreach (var hit in colliders)
         {
-            if (hit.Get<FarmSlot>()?.holdItem?.Object.Get<Vegetable>() is { } vegetable && vegetable.vegetableName == gaintCondVegetableName)
+            var vegetable = hit.Get<FarmSlot>()?.holdItem?.Object.Get<Vegetable>();
+            if (vegetable?.vegetableName == gaintCondVegetableName)
             {
                 vegetableList.Add(vegetable);
                 Log.Info(hit.Object.Name);

@@ -65,5 +65,6 @@ public class SeedMachine : Component
         Enabled = vegeDetectArea is not null;
     }
 
-    private static string? CropOf(Seed seed) => seed.glowingPrefab?.Get<GlowingSeed>()?.vegetablePrefab?.Get<Vegetable>()?.vegetableName;
+    private static string? CropOf(Seed seed) =>
+        seed.glowingPrefab?.Get<GlowingSeed>()?.vegetablePrefab?.Get<Vegetable>()?.vegetableName;
 }

@@ -70,9 +70,11 @@ public class KiboWorkshopMgr : SingletonMono<KiboWorkshopMgr>, IQMWActionHandler
     public static KiboRecipe? GetPlayerChooseRecipe(string playerName) =>
         GetPlayerWorkshop(playerName)?.recipes.ElementAtOrDefault(GetPlayerChooseIdx(playerName));
 
-    public static bool CheckRecipeResources(KiboWorkshop workshop, KiboRecipe recipe) => workshop.resourceArea.Covers(recipe.demands);
+    public static bool CheckRecipeResources(KiboWorkshop workshop, KiboRecipe recipe) =>
+        workshop.resourceArea.Covers(recipe.demands);
 
-    public static void ConsumeRecipeResources(KiboWorkshop workshop, KiboRecipe recipe) => workshop.resourceArea.Consume(recipe.demands);
+    public static void ConsumeRecipeResources(KiboWorkshop workshop, KiboRecipe recipe) =>
+        workshop.resourceArea.Consume(recipe.demands);
 
     public static bool CreateProductWithRecipe(KiboWorkshop workshop, KiboRecipe recipe)
     {
@@ -87,12 +89,13 @@ public class KiboWorkshopMgr : SingletonMono<KiboWorkshopMgr>, IQMWActionHandler
         return true;
     }
 
-    public static bool OnlyWorkshopAction(PendingAction action) => !IsPlayerInWorkshopMode(action.desc.playerName) || action.desc.keyName switch
-    {
-        "ItemInteract" => action.desc.keyDesc == LeaveLabel,
-        "ChooseUp" or "ChooseDown" or "ChooseDone" => true,
-        _ => false,
-    };
+    public static bool OnlyWorkshopAction(PendingAction action) =>
+        !IsPlayerInWorkshopMode(action.desc.playerName) || action.desc.keyName switch
+        {
+            "ItemInteract" => action.desc.keyDesc == LeaveLabel,
+            "ChooseUp" or "ChooseDown" or "ChooseDone" => true,
+            _ => false,
+        };
 
     public void RegisterActionOnUpdate()
     {

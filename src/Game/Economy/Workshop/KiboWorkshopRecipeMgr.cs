@@ -8,7 +8,8 @@ public class KiboWorkshopRecipeMgr : SingletonMono<KiboWorkshopRecipeMgr>
     /// <summary>The list itself, which every bench of that name shares.</summary>
     public static List<KiboRecipe>? GetRecipesByWorkshop(string workshopName) => SettingOf(workshopName)?.recipes;
 
-    public static bool AddRecipeToWorkshop(string workshopName, KiboRecipe recipe) => SettingOf(workshopName)?.AddRecipe(recipe) ?? false;
+    public static bool AddRecipeToWorkshop(string workshopName, KiboRecipe recipe) =>
+        SettingOf(workshopName)?.AddRecipe(recipe) ?? false;
 
     private static WorkshopSetting? SettingOf(string workshopName)
     {

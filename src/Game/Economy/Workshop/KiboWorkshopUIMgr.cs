@@ -33,7 +33,8 @@ public class KiboWorkshopUIMgr : SingletonMono<KiboWorkshopUIMgr>
         try
         {
             var stock = handler.GetPlayerResInfoDict(name);
-            resourceHint.SetActive(current?.demands.Exists(demand => stock.GetValueOrDefault(demand.resourceName) < demand.amount) ?? false);
+            var demands = current?.demands ?? [];
+            resourceHint.SetActive(demands.Exists(demand => stock.GetValueOrDefault(demand.resourceName) < demand.amount));
         }
         catch (Exception error)
         {
