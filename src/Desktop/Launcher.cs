@@ -74,6 +74,11 @@ internal static class Launcher
 
     private static void Play(string scene)
     {
+        if (!Font.Chinese.CanDraw('岛') || !Font.Japanese.CanDraw('あ'))
+        {
+            throw new CannotRunException("Fernhallow needs a font with Chinese and Japanese characters, such as Noto Sans CJK.");
+        }
+
         Log.Written += (level, line) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
         using var window = new GameWindow(waitForDisplay: true);
         using var speaker = new Loudspeaker();

@@ -57,6 +57,25 @@ public partial class TranslationTests : Sandbox
         Assert.Equal(before, labels.ConvertAll(label => label.Text));
     }
 
+    [Theory]
+    [InlineData("zh-cn")]
+    [MemberData(nameof(Languages))]
+    public void NoFixedTextSticksOutOfItsBox(string language)
+    {
+        var trees = TemplateCatalog.All.Select(template => template.Copy()).Concat(SceneCatalog.All.Select(plan => plan.Author()));
+        var labels = new List<Label>();
+        foreach (var canvas in trees.SelectMany(tree => tree.GetAllInChildren<Canvas>(includeInactive: true)))
+        {
+            var own = canvas.Object.GetAllInChildren<Label>(includeInactive: true);
+            own.ForEach(label => label.Text = EasyLocalText.Localized(label.Text, EasyLocalText.SourceLanguage, language));
+            canvas.Object.Tree().ToList().ForEach(piece => piece.SetActive(true));
+            Canvas.Arrange(canvas.Object);
+            labels.AddRange(own);
+        }
+
+        AssertNone(labels.Where(label => label.Overflows).Select(label => $"{label.Object.Path}: {label.Text}"), "Too big for its box");
+    }
+
     private static void AssertNone(IEnumerable<string> findings, string heading) =>
         Assert.True(!findings.Any(), $"{heading}:\n{string.Join('\n', findings)}");
 

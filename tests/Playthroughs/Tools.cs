@@ -144,6 +144,21 @@ public class Tools
     }
 
     [Fact]
+    public void TheRightStickAims()
+    {
+        using var player = Playtester.OnIsland(OpenPath);
+        player.PreparePacked(Launchers.BeetLauncher);
+        player.PreparePacked(Things.Beet);
+        player.ClosePopups();
+        player.Using = Device.Gamepad;
+        player.TakeOut("甜菜发射器");
+        Gamepad.SetSticks(Vector2.Zero, Vector2.UnitY);
+        player.Seconds(1);
+        player.Use("射射射", 1);
+        Assert.InRange(Vector3.Angle(player.NearestItem("甜菜").Position.Flat - player.Position, Vector3.Forward), 0, 15);
+    }
+
+    [Fact]
     public void TheSlingshotShootsAndReloads()
     {
         using var player = Playtester.OnIsland(new Vector3(21, 0, -14.2f));
@@ -236,7 +251,7 @@ public class Tools
     }
 
     [Fact]
-    public void ThreeBlowsFellABushAndOneOpensADigPatch()
+    public void ThreeBlowsFellABushAndOneOpensADigPatchForGood()
     {
         using var player = Playtester.OnIsland(new Vector3(-60, 0, 4));
         Assert.True(Scene.FindAll<KiboDamagable>().Count(thing => thing.Object.Name == "枯萎灌木丛") >= 15);
@@ -259,8 +274,16 @@ public class Tools
         player.SwingAt(player.Nearest("Dig patch"));
         player.Snapshot("dug-up");
         player.PutAway();
-        player.Pocket(buried);
-        Assert.Equal(1, player.Packed("花菜"));
+
+        player.SaveAndContinue((Bush: bush.Id, Buried: buried.Id), (player, ids) =>
+        {
+            Assert.Null(Scene.WithId(ids.Bush));
+            Assert.Equal(2, Scene.FindAll<DigableLandDamageRecevier>().Count(patch => !patch.BuriedObj!.IsActive));
+            player.StartAt(new Vector3(25.5f, 0, -14));
+            player.Pocket(Scene.WithId(ids.Buried)!);
+            Assert.Equal(1, player.Packed("花菜"));
+            player.TakeOut("铲子");
+        });
     }
 
     [Fact]

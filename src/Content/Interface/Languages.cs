@@ -1,11 +1,12 @@
 namespace Fernhallow.Content;
 
-/// <summary>The translation services, and the buttons that choose a language.</summary>
+/// <summary>What every scene with an interface needs: translations and the click of a button. Also the buttons that choose a language.</summary>
 public static class Languages
 {
-    /// <summary>For every scene that can be opened first; the copies in later scenes remove themselves.</summary>
+    /// <summary>The copies of the translation services in later scenes remove themselves.</summary>
     public static void Build(SceneObject scene)
     {
+        scene.AddChild("Clicks").OnEveryPeer().With(new SoundSource { Sound = Sounds.Click, InWorld = false }, new ClickSound());
         scene.AddChild("Translations").OnEveryPeer().Add(new EasyLocalText());
         scene.AddChild("Language").OnEveryPeer().Add(new LanguageMgr
         {

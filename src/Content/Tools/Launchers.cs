@@ -19,11 +19,16 @@ public static class Launchers
             Cylinder(0.07f, 0.08f, Palette.Orange).At(0, 0.37f, -0.1f)))
         .PacksAs(KiboBackpackItemCategory.Toy));
 
-    public static Template Vacuum => Template.Define("甜菜吸尘器", vacuum => vacuum.Sucks(new BeetVacuum(), Palette.Teal).PacksAs(KiboBackpackItemCategory.Tool));
+    public static Template Vacuum => Template.Define("甜菜吸尘器", vacuum => vacuum
+        .Sucks(new BeetVacuum(), Palette.Teal)
+        .PacksAs(KiboBackpackItemCategory.Tool));
 
     public static Template WaterShot => Template.Define("水弹", shot =>
     {
-        shot.Looks(Blob(0.3f, 0.3f, 0.42f, Palette.Shallows), Ball(0.09f, Palette.Sky).At(z: -0.28f), Ball(0.05f, Palette.White).At(z: -0.44f));
+        shot.Looks(
+            Blob(0.3f, 0.3f, 0.42f, Palette.Shallows),
+            Ball(0.09f, Palette.Sky).At(z: -0.28f),
+            Ball(0.05f, Palette.White).At(z: -0.44f));
         shot.AddChild("Core").Add(new SphereCollider { Radius = 0.12f });
         shot.With(new SphereCollider { Radius = 0.45f, IsTrigger = true }, new Body(), new DelayDestorySelf(), new WaterBulletDamageArea
         {
@@ -47,7 +52,10 @@ public static class Launchers
         .Unsaved()
         .HurtsWhenFast(0.4f)
         .With(new DestoryOnContact { isEnable = true, destroyEffect = Effects.Puff })
-        .Looks(Blob(0.3f, 0.36f, 0.3f, Palette.Wood), Dome(0.18f, Palette.WoodDark).At(y: 0.04f), Cylinder(0.03f, 0.1f, Palette.Brown).At(y: 0.25f)));
+        .Looks(
+            Blob(0.3f, 0.36f, 0.3f, Palette.Wood),
+            Dome(0.18f, Palette.WoodDark).At(y: 0.04f),
+            Cylinder(0.03f, 0.1f, Palette.Brown).At(y: 0.25f)));
 
     public static Template Slingshot => Template.Define("弹弓", frame =>
     {

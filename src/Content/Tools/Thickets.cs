@@ -12,7 +12,9 @@ public static class Thickets
             Rod(new(0.04f, 0.75f, 0.44f), new(-0.26f, 1.15f, 0.36f), 0.03f, bark),
             Leaves(3, 0.3f, dry, rise: -10).At(0.1f, 1.15f, 0.6f),
             Leaves(3, 0.28f, Palette.Soil.Lighter(0.15f), rise: -15).At(-0.2f, 0.64f, 0.82f));
-        bush.With(new CapsuleCollider { Radius = 0.55f, Height = 1.9f, Center = new(0, 0.45f, 0) }, new KiboObjectIdentifier { objectName = bush.Name });
+        bush.With(
+            new CapsuleCollider { Radius = 0.55f, Height = 1.9f, Center = new(0, 0.45f, 0) },
+            new KiboObjectIdentifier { objectName = bush.Name });
         bush.Looks(branch.Ring(5), branch.Scaled(0.5f, 1.2f, 0.5f).Turned(y: 30).Ring(2), Leaves(7, 0.6f, dry, rise: 12).At(y: 0.08f));
         var health = bush.Breakable(DamageTags.Chop, hitEffect: Effects.DryLeaves);
         (health.destorySelfOnDeath, health.deathEffects) = (true, [Effects.DryLeaves, Effects.Death]);
@@ -31,7 +33,9 @@ public static class Thickets
             Leaves(5, 0.44f, Palette.Leaf, rise: 38, width: 0.3f).At(y: -0.2f)));
 
     public static Template Spade => Template.Define("铲子", spade => spade
-        .Item(new PBPickableObject { shapeTag = ShapeTag.Stick }, new BoxCollider { Size = new(0.36f, 1.45f, 0.16f), Center = new(0, 0.48f, 0) })
+        .Item(
+            new PBPickableObject { shapeTag = ShapeTag.Stick },
+            new BoxCollider { Size = new(0.36f, 1.45f, 0.16f), Center = new(0, 0.48f, 0) })
         .PacksAs(KiboBackpackItemCategory.Tool)
         .Looks(
             Rod(new(0, -0.18f, 0), new(0, 0.8f, 0), 0.05f, Palette.Wood),

@@ -49,7 +49,8 @@ public static class ToolPlaces
         for (var i = 0; i < 18; i++)
         {
             var (column, row) = (i % 3, i / 3);
-            var at = new Vector3(column * 3.5f - 4.2f + row % 2 * 1.5f + MathF.Sin(i * 7) * 0.4f, 0, row * 2.8f - 7 + MathF.Sin(i * 5) * 0.4f);
+            var stray = new Vector3(MathF.Sin(i * 7), 0, MathF.Sin(i * 5)) * 0.4f;
+            var at = new Vector3(column * 3.5f - 4.2f + row % 2 * 1.5f, 0, row * 2.8f - 7) + stray;
             thicket.Place(Thickets.WitheredBush, at, yaw: i * 67);
         }
     }

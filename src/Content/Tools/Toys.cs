@@ -19,7 +19,8 @@ public static class Toys
             idleCamTarget = camera.AddChild("Lowered"),
             onCamTarget = camera.AddChild("Raised", new(0, 0.62f, 0.14f)),
             selfieCamTarget = camera.AddChild("Selfie", new(0, 0.72f, 0.75f), yaw: 180),
-            cam = body.AddChild("Lens", new(0, 0, 0.1f)).Add(new Camera { Target = Viewfinder, FieldOfView = 60, Far = 80, Enabled = false }),
+            cam = body.AddChild("Lens", new(0, 0, 0.1f))
+                .Add(new Camera { Target = Viewfinder, FieldOfView = 60, Far = 80, Enabled = false }),
             zoomSpeed = 25,
             screenRenderer = body.Add(new MeshView { Mesh = CameraMesh(), Materials = [Material.Default, dark] }),
             OffScreenMat = dark,
@@ -57,7 +58,8 @@ public static class Toys
 
     public static Template Football => Template.Define("足球", ball => Bouncy(ball, 0.38f)
         .With(new PBFootBall { hitForce = 1.8f })
-        .Looks(Ball(0.38f, Palette.White), Patch, Patch.Turned(x: 63).Ring(5), Patch.Turned(x: 117).Turned(y: 36).Ring(5), Patch.Turned(x: 180)));
+        .Looks(Ball(0.38f, Palette.White), Patch, Patch.Turned(x: 63).Ring(5))
+        .Looks(Patch.Turned(x: 117).Turned(y: 36).Ring(5), Patch.Turned(x: 180)));
 
     public static Template Hoop => Template.Define("篮球架", hoop =>
     {
@@ -120,6 +122,7 @@ public static class Toys
             .Turns("Card", Keys(Vector3.Zero, new(-25, 0, 0)))
             .Scales("Card", Keys(Vector3.One, new(5))));
 
-        (float, Vector3)[] Keys(Vector3 low, Vector3 high) => inHands < overhead ? [(inHands, low), (overhead, high)] : [(overhead, high), (inHands, low)];
+        (float, Vector3)[] Keys(Vector3 low, Vector3 high) =>
+            inHands < overhead ? [(inHands, low), (overhead, high)] : [(overhead, high), (inHands, low)];
     }
 }

@@ -40,7 +40,8 @@ public static class ToolsScene
         ring.Layer = dot.Layer = arc.Layer = Layers.UI;
 
         var film = new RenderTexture(840, 280);
-        var camera = rig.AddChild("Camera", new(0, 0.15f, -9)).With(new Camera { Target = film, CullingMask = Layers.UI, FieldOfView = 16 });
+        var camera = rig.AddChild("Camera", new(0, 0.15f, -9))
+            .With(new Camera { Target = film, CullingMask = Layers.UI, FieldOfView = 16 });
         var panel = camera.AddScreen("Arc backpack").AddPanel("Panel", 880, 320).Pin(Anchor.Bottom, -100, Theme.Margin);
         panel.AddRect("Film").Fill(20, 20, 20, 20).Add(new Image { Sprite = new Sprite(film) });
         rig.Add(new BackpackUIManager { chooseUI = ring, chooseDot = dot });
@@ -69,7 +70,12 @@ public static class ToolsScene
         scene.Place(Thickets.Cauliflower, new(4, 0.3f, 8));
         var immune = scene.Place(Launchers.Target, new(-1, 0, 11));
         immune.LocalScale = new Vector3(1.6f);
-        immune.Add(new KiboRiseBodyBuffDmgReciver { damageTagFilter = [DamageTags.Attack], buffTargetObj = immune, buffPrefab = RidesCorner.RiseBuff });
+        immune.Add(new KiboRiseBodyBuffDmgReciver
+        {
+            damageTagFilter = [DamageTags.Attack],
+            buffTargetObj = immune,
+            buffPrefab = RidesCorner.RiseBuff,
+        });
 
         ToolPlaces.BuildRange(scene.AddChild("Range", new(16, 0, 8)));
         ToolPlaces.BuildPlayground(scene.AddChild("Playground", new(18, 0, -8)));
@@ -102,9 +108,12 @@ public static class ToolsScene
     }
 
     private static void StripTool(SceneObject tool, Shape head) => tool
-        .Item(new PBPickableObject { shapeTag = ShapeTag.Stick }, new BoxCollider { Size = new(0.3f, 1.1f, 0.3f), Center = new(0, 0.35f, 0) })
+        .Item(
+            new PBPickableObject { shapeTag = ShapeTag.Stick },
+            new BoxCollider { Size = new(0.3f, 1.1f, 0.3f), Center = new(0, 0.35f, 0) })
         .With(new KiboBackpackTool { toolName = tool.Name })
         .Looks(Rod(new(0, -0.15f, 0), new(0, 0.7f, 0), 0.055f, Palette.Wood), head.At(y: 0.78f));
 
-    private static Shape Barrel(Color color) => (Capsule(0.17f, 0.9f, color) + Torus(0.15f, 0.05f, Palette.Gold).At(y: 0.36f)).Turned(x: 90);
+    private static Shape Barrel(Color color) =>
+        (Capsule(0.17f, 0.9f, color) + Torus(0.15f, 0.05f, Palette.Gold).At(y: 0.36f)).Turned(x: 90);
 }

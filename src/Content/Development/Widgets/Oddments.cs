@@ -63,7 +63,8 @@ public class Oddments : Component
 
     private static void AddTill(SceneObject till, Oddments script)
     {
-        till.Looks(Box(2, 0.06f, 1.4f, Palette.Teal)).AddChild("Area").With(new BoxCollider { Size = new(2, 2, 1.4f) }, new ObjectDetectArea());
+        till.Looks(Box(2, 0.06f, 1.4f, Palette.Teal));
+        till.AddChild("Area").With(new BoxCollider { Size = new(2, 2, 1.4f) }, new ObjectDetectArea());
         foreach (var x in (float[])[-0.5f, 0.5f, 1.6f])
         {
             till.Place(Things.Beet, new(x, 0.3f, 0)).GetOrAdd<Sellable>().price = 4;

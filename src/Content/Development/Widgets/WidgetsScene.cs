@@ -5,7 +5,8 @@ namespace Fernhallow.Content;
 /// <summary>The interface toolkit and the small behaviours on show. It has no player and no network, so the base handlers run.</summary>
 public static class WidgetsScene
 {
-    public static Template CountingButton => Template.Define("Counting button", button => button.AsStateButton("", quiet: true).Sized(400, 56));
+    public static Template CountingButton => Template.Define("Counting button", button =>
+        button.AsStateButton("", quiet: true).Sized(400, 56));
 
     public static void Build(SceneObject scene)
     {
@@ -42,8 +43,9 @@ public static class WidgetsScene
             list.Object.AddSelectable(item).SetSelected(list.Object.Children.Count == 1);
         }
 
-        var note = card.AddPlate("Note", Theme.Inset).Sized(540, 0).Object;
-        var text = note.AddParagraph("Type here: <b>bold</b>, <s>struck</s>, <wave>waving</wave> <sprite name=heart>", 26).Fill(left: 20, right: 20);
+        var note = card.AddPlate("Note", Theme.Inset).Sized(540, 76).Object;
+        var text = note.AddParagraph("Type here: <b>bold</b>, <s>struck</s>, <wave>waving</wave> <sprite name=heart>", 26)
+            .Fill(left: 20, right: 20);
         (text.Sprites, text.Fit) = (Icons.Inline, Fit.None);
         note.Add(new TextContentHeightFitter { text = text });
         card.AddTextField("Text").OnChanged.Bind(script.Echo);
@@ -59,7 +61,7 @@ public static class WidgetsScene
             .Add(new GradientOutline { outlineBeginColor = Theme.Accent, outlineEndColor = Palette.Red });
         effects.AddPlate("Shaded", Color.White, radius: 34).Sized(70, 70).Object
             .Add(new RadialGradient { centerColor = Palette.Yellow, outerColor = Palette.Red, gradientStartRadio = 0.1f, isCircle = true });
-        var badge = effects.AddPlate("Fitted", Theme.Inset).Sized(0, 56).Object;
+        var badge = effects.AddPlate("Fitted", Theme.Inset).Sized(90, 56).Object;
         badge.Add(new TextContentWidthFitter { text = badge.AddLabel("中文", 26).Fill(), minWidth = 60 });
         badge.Add(new CustomLocalText());
 

@@ -44,7 +44,8 @@ public class Tooltip : Component
 
     private void RefreshGFX()
     {
-        var textSize = new Vector2(MathF.Min(text.PreferredWidth, text.Rect.Width), text.PreferredHeight) * text.Object.LocalScale.AsVector2();
+        var textSize = new Vector2(MathF.Min(text.PreferredWidth, text.Rect.Width), text.PreferredHeight)
+            * text.Object.LocalScale.AsVector2();
         boxRender.Object.LocalScale = new Vector3(textSize + new Vector2(text.FontSize / MarginDivisor), 1);
 
         var (center, half) = (Object.Position, boxRender.Object.WorldScale / 2);

@@ -21,7 +21,8 @@ public static partial class UtilClass
         CreateWorldTextPopup(text, fontSize, color, localPos, parent, spriteAsset, popupTime: 1, popupDist: fontSize * 0.3f);
 
     public static Label CreateWorldTextPopup(
-        string text, float fontSize, Color color, Vector3 localPos, SceneObject? parent, SpriteSet? spriteAsset, float popupTime, float popupDist)
+        string text, float fontSize, Color color, Vector3 localPos, SceneObject? parent, SpriteSet? spriteAsset,
+        float popupTime, float popupDist)
     {
         var label = new Label { Text = text, FontSize = fontSize, Color = color, Sprites = spriteAsset, Wraps = false, Bold = true };
         var popup = new SceneObject("WorldTextPopup") { LocalPosition = localPos, LocalScale = new Vector3(WorldTextScale) };

@@ -52,7 +52,8 @@ public class KiboBackpackHandler : SingletonMono<KiboBackpackHandler>
 
     public void SelectItemPrev(string playerName) => EasyMethodHandler.InvokeMethod(this, playerName, SelectItemPrevImpl);
 
-    protected override void OnCreate() => helper = Scene.Find<KiboBackpackHelper>(includeInactive: true) ?? Object.Add<KiboBackpackHelper>();
+    protected override void OnCreate() =>
+        helper = Scene.Find<KiboBackpackHelper>(includeInactive: true) ?? Object.Add<KiboBackpackHelper>();
 
     private void ShowBackpackUIImpl() => Panel?.ShowBackpackUI();
 
