@@ -33,6 +33,7 @@ public class WorldFishing
         player.Seconds(0.7f);
         player.Snapshot("world-fishing-cast");
         player.Until(() => rod.fishBobber.probeFish?.sm.IsState(FishShadow.State.Probe) == true);
+        player.Seconds(1.2f);
         player.Snapshot("world-fishing-nibble");
         player.Until(() => rod.curFishShadow is not null);
         player.Hold(Actions.ThirdInteract, () =>

@@ -46,8 +46,6 @@ public static class Timberland
             Box(3.9f, 0.2f, 0.22f, Wood).Standing().Row(2, z: 0.7f),
             Box(0.2f, 0.1f, 1.2f, WoodDark).Standing().Row(5, x: 0.85f),
             (Cylinder(0.08f, 1.1f, WoodDark).Standing() + Ball(0.12f, Red).At(y: 1.1f)).Row(2, z: 0.8f).At(1.9f).Paired());
-        rack.Stands(Box(1.3f, 0.42f, 0.08f, Cream).At(0, 0.24f, -0.66f))
-            .AddSignText("木架", new(0, 0.24f, -0.72f), 1.2f, 0.4f, letterHeight: 0.3f);
 
         // Pitched over, so that the logs lie with their ends to the camera and the rows rise.
         var heap = rack.AddChild("Heap", Vector3.Up * 0.2f);

@@ -52,7 +52,7 @@ public partial class CharacterManager
     public void SetLockRotation(bool isLocked) => lockRotation = isLocked;
 
     /// <summary>Asks for a spin that reaches the rotation's heading in one step.</summary>
-    public void SetRotation(Quaternion rotation) => TurnTo(rotation.EulerAngles.Y);
+    public void SetRotation(Quaternion rotation) => TurnTo(NormalizeEulerAngles(rotation.EulerAngles).Y);
 
     public float GetLookLockAtTargetAngle()
     {
@@ -65,9 +65,14 @@ public partial class CharacterManager
 
     private static float NormalizeAngle(float angle) => Maths.DeltaAngle(0, angle);
 
+    private static Vector3 NormalizeEulerAngles(Vector3 angles) =>
+        new(NormalizeAngle(angles.X), NormalizeAngle(angles.Y), NormalizeAngle(angles.Z));
+
+    private static float ShortestAngle(float from, float to) => Maths.DeltaAngle(from, to);
+
     private void TurnTo(float heading)
     {
-        angularVelocity = Vector3.Up * Maths.DeltaAngle(Object.EulerAngles.Y, heading) * Maths.DegreesToRadians / Clock.FixedStep;
+        angularVelocity = Vector3.Up * ShortestAngle(Object.EulerAngles.Y, heading) * Maths.DegreesToRadians / Clock.FixedStep;
         applyAngularVelocity = true;
     }
 
@@ -101,7 +106,7 @@ public partial class CharacterManager
 
         if (!IsCommanded && stopRotateWhenStopMovement)
             targetAngle = hasRotateTargetAngle ? rotateTargetAngle : curAngle;
-        if (IsCommanded || MathF.Abs(Maths.DeltaAngle(curAngle, targetAngle)) < 0.1f)
+        if (IsCommanded || MathF.Abs(ShortestAngle(curAngle, targetAngle)) < 0.1f)
             hasRotateTargetAngle = false;
     }
 

@@ -127,8 +127,8 @@ public class FishShadow : Component
 
         fish.PauseJump();
         SetFlying(fish, true);
-        fish.rb!.JumpTo(feet + onward * finishDropDist + Vector3.Up * 0.5f, finishJumpHigh, finishDuration).Eased(Ease.Linear)
-            .Then(() =>
+        var landing = feet + onward * finishDropDist + Vector3.Up * 0.5f;
+        fish.rb!.JumpTo(landing, finishJumpHigh, finishDuration).Eased(Ease.Linear).Then(() =>
         {
             SetFlying(fish, false);
             fish.ContinueJump();

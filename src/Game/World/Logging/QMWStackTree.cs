@@ -146,11 +146,9 @@ public partial class QMWStackTree : KiboNetworkComponent
         needDropTruck = false;
         ladder?.Destroy();
         ladder = Object.AddChild("TruckHandle");
-        truckTargets =
-        [
-            .. Enumerable.Range(0, levels)
-            .Select(i => ladder.AddChild($"TruckTarget_{i}", Vector3.Up * (groundOffset + truckHeight * (i + 1)))),
-        ];
+        truckTargets = new SceneObject[levels];
+        for (int i = 0; i < levels; i++)
+            truckTargets[i] = ladder.AddChild($"TruckTarget_{i}", Vector3.Up * (groundOffset + truckHeight * (i + 1)));
     }
 
     private void AddTruckToList(SceneObject piece)

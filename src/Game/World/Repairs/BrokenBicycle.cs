@@ -21,8 +21,8 @@ public class BrokenBicycle : QMWTriggerInteractable
         var wheel = interactor.holdingItem;
         interactor.Require<IQMWInteractHandler>().MainHandler.HandleDrop();
         SpawnMgr.SpawnGameObject(bicyclePrefab, Object.Position, Object.Rotation);
-        SpawnMgr.SpawnAt(
-            repairEffectPrefab, Object.Position, Object.Rotation)?.LocalScale = new(repairEffectScale * Object.LocalScale.X);
+        var effect = SpawnMgr.SpawnAt(repairEffectPrefab, Object.Position, Object.Rotation);
+        effect?.LocalScale = new(repairEffectScale * Object.LocalScale.X);
         wheel?.Destroy();
         Object.Destroy();
         return true;
