@@ -11,8 +11,8 @@ public static class Keepsakes
     {
         Book(book, Palette.Leaf, Ball(0.11f, Tomato) + Leaves(5, 0.09f, LeafLight, rise: 10).At(y: 0.1f),
             "第二章：巨大蔬菜。（第一章讲的是浇水，你已经会了。）",
-            "把 3×3 块相连的田全种上同一种蔬菜。全部成熟时，它们会抱成一团！",
-            "巨大蔬菜抱不动，得用绳子拖。别急着摘，少一棵都不行。");
+            "在 3×3 的田里，先让外圈八块长熟同一种蔬菜，一棵也别摘。",
+            "最后才种正中间那块。它一成熟，九棵就会抱成一团！");
         book.Require<PickableObject>().onPickedBy.Bind(book.Add(new KiboEasyEventEmitter()).EmitEasyEvent, "StartGaintTomatoQuest");
     });
 

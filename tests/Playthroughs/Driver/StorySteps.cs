@@ -9,6 +9,10 @@ public static class StorySteps
     {
         public KiboVegeQuestMgr FarmBoard => player.Quest<KiboFarmVegeQuestQuest>().vegeQuestMgr;
 
+        /// <summary>The first field's plots, the middle one last.</summary>
+        private List<KiboFallowLand> Field =>
+            [.. player.Nearest("First field").GetAllInChildren<KiboFallowLand>().OrderBy(plot => plot == player.PlotAt(Farm.FirstField))];
+
         public void MeetTheFarmer()
         {
             player.WaitToTrace<KiboEnterFarmQuest>();
@@ -90,8 +94,11 @@ public static class StorySteps
             var bench = player.Build(Outposts.ShopYard).Require<KiboWorkshop>();
             while (!player.Quest<KiboBuildBridgeQuest>().isQuestFinish)
             {
-                player.ChopALogInto(bench.resourceArea);
-                player.ChopALogInto(bench.resourceArea);
+                while (bench.resourceArea.CountResourcesOfType("木头") < 2)
+                {
+                    player.ChopALogInto(bench.resourceArea);
+                }
+
                 player.Craft(bench, "长原木");
                 player.Pick("长原木");
                 player.WaitToTrace<KiboBuildBridgeQuest>();
@@ -144,7 +151,9 @@ public static class StorySteps
             player.WaitToTrace<KiboFarmVegeQuestGaintTomatoQuest>();
             player.Drop();
 
-            player.SowTheField(("番茄种子", 9));
+            player.SowTheField(("番茄种子", 8));
+            player.Until(() => !player.Field.Exists(plot => plot.isGrowing), 30, "the ring is ripe");
+            player.SowTheField(("番茄种子", 1));
             player.Until(() => player.CountOf("巨大番茄") > 0, 40, "the tomatoes have merged");
             player.Seconds(1.5f);
             player.HeaveUp(player.NearestItem("巨大番茄"));
@@ -213,16 +222,17 @@ public static class StorySteps
             player.PutAway();
             player.Seconds(1.5f);
             player.Fill(crate, "木头", crate.CountResourcesOfType("木头") + 1);
+            player.Seconds(1);
         }
 
         /// <summary>Sows the first field from the backpack's bags, and waters it.</summary>
         private void SowTheField(params (string Bag, int Plots)[] sowing)
         {
-            var field = player.Nearest("First field").GetAllInChildren<KiboFallowLand>();
+            var field = player.Field;
             foreach (var (bag, plots) in sowing)
             {
                 player.TakeOut(bag);
-                field.Where(plot => !plot.isGrowing).Take(plots).ToList().ForEach(player.Sow);
+                field.Where(plot => plot.CheckStartGrowCond()).Take(plots).ToList().ForEach(player.Sow);
                 player.PutAway();
             }
 
@@ -246,7 +256,7 @@ public static class StorySteps
 
         private void HarvestTheField()
         {
-            foreach (var plot in player.Nearest("First field").GetAllInChildren<KiboFallowLand>().FindAll(plot => !plot.CheckStartGrowCond()))
+            foreach (var plot in player.Field.FindAll(plot => !plot.CheckStartGrowCond()))
             {
                 player.Harvest(plot);
                 player.PutAway();
