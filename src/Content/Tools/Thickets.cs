@@ -19,7 +19,7 @@ public static class Thickets
         var health = bush.Breakable(DamageTags.Chop, hitEffect: Effects.DryLeaves);
         (health.destorySelfOnDeath, health.deathEffects) = (true, [Effects.DryLeaves, Effects.Death]);
         (health.onDeathDropOutObjPrefabs, health.dropOutOffset) = ([Things.Stick], 0.8f);
-        bush.With(new KiboDamagable()).Grows().Saved();
+        bush.With(new KiboDamagable(), new KiboDamagableComponent()).Grows().Saved();
     });
 
     public static Template Cauliflower => Template.Define("花菜", head => head

@@ -19,8 +19,8 @@ public static class Conversations
             new ChatCameraMgr());
         managers.Add(new WakeWithLocalPlayer { sleeper = managers.AddChild("Bridge").Inactive().With(new ChatManager()) });
 
-        var hint = scene.AddScreen("Focused item", ScreenLayer.Markers).AddRect("Name").Pin(Anchor.Bottom, y: 60).With(new UIGroup(), new YieldsToNameTip());
-        hint.LocalScale = new Vector3(0.8f);
+        var hint = scene.AddScreen("Focused item", ScreenLayer.Markers).AddRect("Name").Pin(Anchor.Bottom, y: 60);
+        hint.With(new UIGroup(), new YieldsToNameTip());
         hint.Add(new QMWEasyFocusHint { chatBubble = Bubbles.Caption(hint) });
     }
 

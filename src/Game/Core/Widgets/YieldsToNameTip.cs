@@ -1,6 +1,6 @@
 namespace Fernhallow.Game;
 
-/// <summary>Hides its group while the name tip shows, so that a thing in focus is named once and not twice.</summary>
+/// <summary>Hides its group while the name tip shows, since the two share a place on the screen.</summary>
 public class YieldsToNameTip : Component
 {
     protected override void OnLateUpdate() =>
