@@ -76,8 +76,8 @@ public class EconomyFarming
         player.Snapshot("farm-giant");
 
         var giant = player.NearestItem("巨大番茄");
-        WalkRound(giant, giant.Forward * 3.1f);
-        player.Use("用绳牵");
+        WalkRound(giant, giant.Forward * 3.6f);
+        player.Use(giant.Child("Handle")!, "用绳牵");
         player.Walk(Vector3.Forward, 1.5f);
         Assert.NotNull(giant.Require<DraggableObject>().dragger);
         Assert.True(giant.Position.Z > Farm.FirstField.Z + 2);

@@ -43,6 +43,7 @@ public class EconomyMaking
             player.Snapshot("making-pot");
         });
         player.Pick("番茄汤");
+        player.WalkTo(Outposts.FactoryYard + Vector3.Right * 4);
         player.Use("吃吃吃", 0.5f);
         player.Seconds(1);
         Assert.Equal("番茄汤", player.Holding);
@@ -99,7 +100,7 @@ public class EconomyMaking
         Assert.True(panel.resourceHint.IsActive);
         Assert.StartsWith("<color=red>", panel.productText.Text.Split('\n')[^1]);
         player.Snapshot($"making-workshop-{device}");
-        player.Click(panel.workshopUI.Descendant(Actions.ChooseDown)!);
+        player.Click(EasyLocalText.Localized("下一个"));
         Assert.StartsWith("<color=red>", panel.productText.Text);
         player.Use("退出工作台");
         Assert.False(panel.workshopUI.IsActive);

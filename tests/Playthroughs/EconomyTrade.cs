@@ -35,6 +35,16 @@ public class EconomyTrade
     }
 
     [Fact]
+    public void BuysTheAxeWithCarrotsFromTheBackpack()
+    {
+        using var player = Playtester.OnIsland(new(-7, 0, 14));
+        player.PreparePacked(Crops.Carrot, 5);
+        player.Snapshot("trade-camp");
+        player.Buy("斧头");
+        Assert.Equal(("斧头", 1), (player.Holding, player.Packed("胡萝卜")));
+    }
+
+    [Fact]
     public void TheSellerRefusesAStone()
     {
         using var player = Playtester.OnIsland(new(-6.5f, 0, -14));

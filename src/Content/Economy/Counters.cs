@@ -15,6 +15,13 @@ public static class Counters
         return counter.Sells(stock, new(0.25f, 1.02f, -0.38f), new(1.2f, 0, -1.3f), endless);
     }
 
+    /// <summary>Shows the goods at an angle: a tool that stood upright would hide its head under the awning.</summary>
+    public static void Slanting(this QMWSlotSeller counter, Vector3 degrees)
+    {
+        counter.previewRoot.LocalEulerAngles = degrees;
+        counter.previewRoot.LocalPosition += Vector3.Left * 0.55f;
+    }
+
     /// <summary>Makes any stand a counter, with its goods and its cash box at these places.</summary>
     public static QMWSlotSeller Sells(this SceneObject stand, string stock, Vector3 goods, Vector3 cashBox, bool endless = false)
     {

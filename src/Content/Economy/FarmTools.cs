@@ -5,8 +5,9 @@ public static class FarmTools
 {
     private static readonly QMWAttackAnimationClip Tipping = new()
     {
+        zAngle = 0,
         attackStartAndStopProcess = new(0.3f, 0.6f),
-        animationClip = new Clip("Tipping", 1).Turns(
+        animationClip = SwingRecipes.FromTheChest("Tipping").Turns(
             SwingRecipes.Pivot, (0, new(60, 0, 0)), (0.3f, new(48, 0, 0)), (0.6f, new(100, 0, 0)), (1, new(85, 0, 0))),
     };
 

@@ -7,9 +7,11 @@ public static class Foods
 
     private static readonly QMWAttackAnimationClip Nibbling = new()
     {
+        zAngle = 0,
         attackStartAndStopProcess = new(0.7f, 0.95f),
-        animationClip = new Clip("Nibbling", 1).Turns(
-            SwingRecipes.Pivot, [.. Enumerable.Range(0, 11).Select(i => (i / 10f, new Vector3(i % 2 == 0 ? 68 : 52, 0, 0)))]),
+        animationClip = new Clip("Nibbling", 1)
+            .Moves(SwingRecipes.Pivot, (0, new(0, -0.3f, 0.85f)))
+            .Turns(SwingRecipes.Pivot, [.. Enumerable.Range(0, 11).Select(i => (i / 10f, new Vector3(i % 2 * -20 - 8, 0, 0)))]),
     };
 
     public static Template RoastCarrot => Template.Define("烤胡萝卜", t => Food(t, power: 6,

@@ -36,12 +36,15 @@ public static class SwingRecipes
         return tool.With(new QMWWeapon { interactDesc = label }).Add(prop);
     }
 
+    /// <summary>A clip that keeps the pivot in its usual place, wherever the last one left it.</summary>
+    public static Clip FromTheChest(string name) => new Clip(name, 1).Moves(Pivot, (0, Vector3.Zero));
+
     /// <summary>Angles count from straight up toward the front, before the roll.</summary>
     private static QMWAttackAnimationClip Swing(float roll, float from, float to) => new()
     {
         zAngle = roll,
         attackStartAndStopProcess = new(0.35f, 0.7f),
-        animationClip = new Clip("Swing", 1)
+        animationClip = FromTheChest("Swing")
             .Turns(Pivot, (0, new(40, 0, 0)), (0.35f, new(from, 0, 0)), (0.7f, new(to, 0, 0)), (1, new(to - 35, 0, 0))),
     };
 }

@@ -70,7 +70,7 @@ public static class Farm
     private static void AddMarket(SceneObject farm)
     {
         farm.Place(Seller.Machine, new(-5.6f, 0, MarketRow));
-        farm.AddCounter("tools", "工具", new(-10.8f, 0, MarketRow), Palette.Roof);
+        farm.AddCounter("tools", "工具", new(-10.8f, 0, MarketRow), Palette.Roof).Slanting(new(0, 0, -60));
         farm.AddCounter("upgrades", "农场扩建", new(-15.6f, 0, MarketRow), Palette.Blue);
         farm.AddCounter("plots", "田地", new(-20.4f, 0, MarketRow), Palette.Leaf, endless: true);
         farm.AddCounter("seeds", "种子", new(-25.2f, 0, MarketRow), Palette.Gold, endless: true);

@@ -9,7 +9,7 @@ public static class Outposts
     public static void Build(SceneObject scene)
     {
         var camp = scene.AddChild("Camp shop");
-        camp.AddCounter("camp", "斧头", new(-8, 0, 18), Palette.LeafDark, endless: true);
+        camp.AddCounter("camp", "斧头", new(-8, 0, 18), Palette.LeafDark, endless: true).Slanting(new(-60, -90, 0));
         camp.Place(Scenery.LogPile, new(-11.2f, 0, 18.6f), yaw: 80);
 
         var beetShop = scene.AddChild("Beet shop counter");
