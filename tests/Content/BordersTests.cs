@@ -39,8 +39,29 @@ public sealed class BordersTests : Sandbox
         Assert.DoesNotContain(reached, spot => Terrain.ToLand(spot.X, spot.Z) > 0.2f && Vector3.Distance(spot, Places.Bridge) > 4.5f);
     }
 
-    /// <summary>Everywhere that something rather slimmer than a player can get to from the start.</summary>
-    private static HashSet<Vector3> Reachable()
+    [Fact]
+    public void SceneryLeavesNoPocketThatAPlayerCouldBeKnockedIntoAndNotWalkOutOf()
+    {
+        Scene.Open(new ScenePlan("bare island", Landscape.Build));
+
+        HashSet<Vector3> reached = Reachable(radius: 0.5f);
+
+        Assert.DoesNotContain(
+            Noise.Strew(Terrain.Extent, Step, looseness: 0),
+            spot => !reached.Contains(spot) && Borders.Enclose(spot) && !Places.PondWater.Contains(spot) && PathQuery.IsFree(spot, 0.7f));
+    }
+
+    [Fact]
+    public void InANewWorldTheRoadblockAndTheGateCloseTheirGaps()
+    {
+        Scene.Open("island");
+        Frames(2);
+
+        Assert.DoesNotContain(Reachable(), spot => spot.Z > Places.Roadblock.Z || Places.Backyard.Contains(spot));
+    }
+
+    /// <summary>Everywhere that something can get to from the start; by default it is rather slimmer than a player.</summary>
+    private static HashSet<Vector3> Reachable(float radius = 0.35f)
     {
         HashSet<Vector3> reached = [Places.Start];
         for (Queue<Vector3> open = new([Places.Start]); open.TryDequeue(out Vector3 spot);)
@@ -49,7 +70,7 @@ public sealed class BordersTests : Sandbox
             foreach (Vector3 way in (Vector3[])[Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
             {
                 Vector3 next = spot + way * Step;
-                if (!reached.Contains(next) && PathQuery.IsFree(next, 0.35f) && reached.Add(next))
+                if (!reached.Contains(next) && PathQuery.IsFree(next, radius) && reached.Add(next))
                 {
                     open.Enqueue(next);
                 }

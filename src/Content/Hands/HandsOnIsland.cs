@@ -49,7 +49,7 @@ public static class HandsOnIsland
         for (var row = 0; row < 3; row++)
         {
             var z = -39.5f + row * 3;
-            farm.AddChild("Furrow", new(16.5f, 0, z)).Stands(Box(11.5f, 0.12f, 1.5f, Palette.Soil, round: 0.06f));
+            farm.AddChild("Furrow", new(16.5f, 0, z)).Stands(Scenery.SoilBed(11, 1.5f));
             for (var column = 0; column < 4; column++)
             {
                 farm.Place(Things.BeetPlant, new(12.3f + column * 2.8f, 0, z), yaw: 70 * (row + 2 * column));

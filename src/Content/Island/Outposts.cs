@@ -63,7 +63,7 @@ public static class Outposts
     private static void AddBackyardGarden(SceneObject garden)
     {
         garden.Place(FarmTools.Tap, new(38, 0, -29.5f));
-        garden.AddChild("Flower bed", new(43.2f, 0, -32)).Stands(Box(6.4f, 0.1f, 3.4f, Palette.Soil, 0.05f));
+        garden.AddChild("Flower bed", new(43.2f, 0, -32)).Stands(Scenery.SoilBed(6, 3.3f));
         for (var i = 0; i < 18; i++)
         {
             garden.Place(Garden.Flower, new(40.7f + i % 6, 0.04f, -33 + i / 6), yaw: i * 47);

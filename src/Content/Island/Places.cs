@@ -15,7 +15,7 @@ public static class Places
     public static readonly Vector3 Gate = new(32, 0, -24);
     public static readonly Vector3 Bridge = new(0, 0, 46.5f);
 
-    public static readonly Area Beach = new(-24, 30, -68, -54);
+    public static readonly Area Beach = new(-24, 30, -64.5f, -54);
     public static readonly Area WoodedPath = new(-7, 7, -54, -44);
     public static readonly Area FarmSouthWest = new(-28, -3, -43, -27);
     public static readonly Area FarmNorthWest = new(-28, -3, -21, -7);

@@ -15,14 +15,13 @@ public static class BeetField
         var field = parent.AddChild("Beet field", Corner);
         for (int row = 0; row < Rows; row++)
         {
-            field.AddChild("Furrow", new((Columns - 1) * Spacing / 2, 0, row * Spacing)).Stands(Box(Columns * Spacing, 0.12f, 1.5f, Soil, round: 0.06f));
+            field.AddChild("Furrow", new((Columns - 1) * Spacing / 2, 0, row * Spacing)).Stands(Scenery.SoilBed(Columns * Spacing - 0.8f, 1.5f));
             for (int column = 0; column < Columns; column++)
             {
                 AddBeet(field, new Vector3(column, 0, row) * Spacing, yaw: 70 * (row + 2 * column));
             }
         }
 
-        Scenery.Fence(parent, new(9, 0, 40.4f), new(26.5f, 0, 40.4f));
         parent.Place(Scenery.Stall(Beet), new(6, 0, 33.4f));
         parent.Place(Scenery.Scarecrow, new(27.5f, 0, 34));
         parent.Place(Scenery.Sacks, new(4.6f, 0, 36.5f), 40);

@@ -35,7 +35,7 @@ public static class Residents
             .Emits(^1, "GetFarmTutorial");
         places.Place(Scenery.Wheelbarrow, new(7.4f, 0, -36.2f), 60);
         places.Place(Scenery.HayBale, new(5.2f, 0, -34.6f), 10);
-        places.Place(Scenery.Scarecrow, new(6.8f, 0, -30));
+        places.Place(Scenery.Sunflowers, new(6.8f, 0, -30));
         places.Place(Scenery.FlowerPot, new(6.6f, 0, -40.4f));
     }
 

@@ -10,6 +10,8 @@ public static partial class Scenery
             Group(Box(0.15f, 2.7f, 0.15f, Palette.WoodDark).Standing().At(1.55f),
                 Box(0.15f, 3.05f, 0.15f, Palette.WoodDark).Standing().At(1.55f, 0, 1.2f)).Paired(),
             Awning(3.7f, 1.7f, awning).At(0, 2.9f, 0.55f))
+        .Shines(Puff(0.15f, lamplight).Squashed(1.25f).At(1.55f, 2.1f, -0.22f))
+        .Lights(new(0, 2, -1.2f), Color.Hex(0xFFD9A0), 4.5f)
         .BoxObstacle(3.3f, 1, 1.1f));
 
     /// <summary>A cottage 5 wide and 4 deep.</summary>

@@ -53,7 +53,8 @@ public static partial class Scenery
         }
 
         t.Stands(Taper(0.22f, 0.1f, 0.65f, Palette.Red).Striped(Palette.Cream, 3).Standing()).RoundObstacle(0.22f, 0.8f);
-        t.AddChild("Bunch").With(new MeshView { Mesh = Many(5, Balloon).Mesh, IsScenery = true, Material = new Material { Sway = 0.03f } });
+        t.AddChild("Bunch")
+            .With(new MeshView { Mesh = Many(5, Balloon).Mesh, IsScenery = true, Material = new Material { Sway = 0.03f } });
     });
 
     public static Template Beehive => Piece("beehive", t => t
@@ -71,7 +72,8 @@ public static partial class Scenery
     public static Template FlowerBed => Piece("flower bed", t =>
     {
         Color[] colors = [Palette.Red, Palette.Yellow, Palette.Pink];
-        t.Stands(Dome(1.2f, Palette.Soil).Squashed(0.22f), Many(14, i => Lump(0.27f, i).At(0, 0.1f, 1.25f).Turned(y: i * 360f / 14)))
+        t.Stands(Dome(1.2f, Palette.Soil).Squashed(0.22f),
+            Many(14, i => Lump(0.27f, i).At(0, 0.1f, 1.25f).Turned(y: i * 360f / 14)))
             .RoundObstacle(1.35f, 0.8f);
         t.AddChild("Flowers").Waves(Many(20, i =>
             Flower(colors[i % 3]).Scaled(1.5f).At(0, 0.15f, 0.22f * MathF.Sqrt(i + 0.3f)).Turned(y: i * 137.5f)));
@@ -96,6 +98,18 @@ public static partial class Scenery
             Cylinder(0.36f, 0.7f, Color.Hex(0xE3DCCB)).Turned(x: 90, y: 60).At(1, 0.3f, -0.35f),
             Sprig(0.3f).At(-0.4f, 0.3f, -0.4f))
         .BoxObstacle(1.1f, 1.6f, 1.1f));
+
+    /// <summary>Dug earth with a soft uneven edge and a few clods, low enough to walk over.</summary>
+    public static Shape SoilBed(float width, float depth)
+    {
+        int mounds = (int)MathF.Ceiling(width / 0.9f), rows = (int)MathF.Ceiling(depth / 1.6f);
+        Shape Mound(int i) => Dome(0.29f, Palette.WetSoil.Lighter(0.12f)).Gradient(Palette.Soil.Lighter(0.04f))
+            .Scaled(3.2f, 0.3f, depth / rows * (2 + 0.25f * Noise.At(i, 0)))
+            .At((i % mounds + 0.5f) * width / mounds - width / 2, 0, (i / mounds + 0.5f) * depth / rows - depth / 2);
+        Shape Clod(int i) => Bead(0.05f + 0.05f * Noise.At(i, 1), Palette.WetSoil.Lighter(0.1f)).Squashed(0.7f)
+            .At((Noise.At(i, 2) - 0.5f) * width, 0.07f, (Noise.At(i, 3) - 0.5f) * depth);
+        return Many(mounds * rows, Mound).Without(p => p.Y < 0.001f) + Many(mounds * rows * 2, Clod);
+    }
 
     private static Shape Flame(Color color) =>
         SmoothLathe(color, (0, 0), (0.24f, 0.18f), (0.13f, 0.48f), (0, 0.8f)).Gradient(Palette.Yellow);

@@ -31,8 +31,8 @@ public static partial class Scenery
         .Stands(
             Tube(0.26f, 0.15f, Palette.Wood, Vector3.Zero, new(0.2f, 1.4f, 0), new(0.7f, 3.4f, 0)).Striped(Palette.WoodLight, 9),
             Group(
-                Leaves(7, 2.2f, Palette.Leaf, rise: 22, width: 0.75f),
-                Leaves(5, 1.6f, Palette.LeafLight, rise: 50, width: 0.6f).Turned(y: 20),
+                Leaves(7, 2.2f, Palette.LeafLight, rise: 22, width: 0.75f),
+                Leaves(5, 1.6f, Color.Hex(0xA5D86A), rise: 50, width: 0.6f).Turned(y: 20),
                 Ball(0.17f, Palette.WoodDark).At(y: -0.15f).Ring(3, 0.24f)).Warped(p =>
                     p with { Y = p.Y - 0.13f * p.Flat.LengthSquared() }).At(0.7f, 3.45f))
         .RoundObstacle(0.32f, 2));

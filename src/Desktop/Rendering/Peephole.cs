@@ -3,10 +3,10 @@ namespace Fernhallow.Desktop;
 /// <summary>The hole that is cut into tall things between the camera and what it keeps in sight.</summary>
 internal readonly struct Peephole
 {
-    private const float Radius = 2.3f;
+    private const float Radius = 1.8f;
 
-    /// <summary>What reaches less high above the target hides no one, and so people are never cut.</summary>
-    private const float TallFrom = 1.9f;
+    /// <summary>How far above the target a thing must reach to be cut. What moves has more room, so that people never are.</summary>
+    private const float TallScenery = 0.9f, TallMover = 1.9f;
 
     private readonly Vector3 target;
     private readonly Vector3 eye;
@@ -27,11 +27,12 @@ internal readonly struct Peephole
     public Vector4 Circle { get; }
 
     /// <summary>Only what is above and south of this point is cut.</summary>
-    public Vector4 Corner => new(target + new Vector3(0, 0.3f, -0.6f), 0);
+    public Vector4 Corner => new(target + new Vector3(0, 0.45f, -0.6f), 0);
 
-    public bool MayCut(in Bounds bounds)
+    public bool MayCut(in Bounds bounds, bool isScenery)
     {
-        if (Circle.Z <= 0 || bounds.Max.Y < target.Y + TallFrom || bounds.Size.Y < 1 || bounds.Min.Z > target.Z - 1)
+        if (Circle.Z <= 0 || bounds.Max.Y < target.Y + (isScenery ? TallScenery : TallMover)
+            || bounds.Size.Y < 1 || bounds.Min.Z > target.Z - 1)
         {
             return false;
         }

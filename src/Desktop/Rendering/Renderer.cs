@@ -189,7 +189,7 @@ internal sealed class Renderer(bool onGraphicsCard) : IDisposable
             float order = batch.Look.IsWater ? SeeThroughOrder / 2
                 : batch.Look.SeeThrough ? SeeThroughOrder - distance
                 : distance + (bounds.Max.Y < 0.05f ? 1000 : 0);
-            seen.Add(batch with { Peephole = peephole.MayCut(bounds) }, instance, order);
+            seen.Add(batch with { Peephole = peephole.MayCut(bounds, isScenery: instance == asItIs) }, instance, order);
         }
 
         if (casts)

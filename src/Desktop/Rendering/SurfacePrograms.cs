@@ -3,7 +3,7 @@ namespace Fernhallow.Desktop;
 /// <summary>The surface shader in each variant that has been needed, and the values that all of them share in a view.</summary>
 internal sealed class SurfacePrograms : IDisposable
 {
-    private const int MaxLamps = 8;
+    private const int MaxLamps = 12;
 
     private readonly Dictionary<(bool Textured, bool Water, bool Peephole), GpuProgram> variants = [];
     private readonly HashSet<GpuProgram> upToDate = [];
@@ -19,14 +19,11 @@ internal sealed class SurfacePrograms : IDisposable
         current = null;
         upToDate.Clear();
         lamps = 0;
-        float brightness = 0.05f + 1.45f * view.Air.Darkness;
-        for (int i = 0; i < Lamp.Lit.Count && lamps < MaxLamps; i++)
+        for (int i = 0; i < Lamp.Lit.Count && view.Air.Darkness > 0; i++)
         {
-            Lamp lamp = Lamp.Lit[i];
-            if (sight.Shows(new Bounds(lamp.Object.Position, new Vector3(lamp.Range * 1.5f))))
+            if (sight.Shows(new Bounds(Lamp.Lit[i].Object.Position, new Vector3(Lamp.Lit[i].Range * 1.5f))))
             {
-                lampPlaces[lamps] = new Vector4(lamp.Object.Position, lamp.Range);
-                lampColors[lamps++] = new Vector4(lamp.Color.R, lamp.Color.G, lamp.Color.B, lamp.Intensity * brightness);
+                Light(Lamp.Lit[i]);
             }
         }
     }
@@ -58,6 +55,31 @@ internal sealed class SurfacePrograms : IDisposable
         foreach (GpuProgram program in variants.Values)
         {
             program.Dispose();
+        }
+    }
+
+    /// <summary>When there are too many lamps, the farthest goes out.</summary>
+    private void Light(Lamp lamp)
+    {
+        int slot = lamps;
+        if (lamps < MaxLamps)
+        {
+            lamps++;
+        }
+        else
+        {
+            float farthest = Vector3.Distance(lamp.Object.Position, view.Eye);
+            for (int i = 0; i < MaxLamps; i++)
+            {
+                float distance = Vector3.Distance(lampPlaces[i].AsVector3(), view.Eye);
+                (slot, farthest) = distance > farthest ? (i, distance) : (slot, farthest);
+            }
+        }
+
+        if (slot < MaxLamps)
+        {
+            lampPlaces[slot] = new Vector4(lamp.Object.Position, lamp.Range);
+            lampColors[slot] = new Vector4(lamp.Color.R, lamp.Color.G, lamp.Color.B, lamp.Intensity * 1.35f * view.Air.Darkness);
         }
     }
 

@@ -1,3 +1,5 @@
+using static Fernhallow.Content.Border;
+
 namespace Fernhallow.Content;
 
 /// <summary>What a player sees as the reason for not walking on.</summary>
@@ -18,20 +20,17 @@ public static class Borders
     /// <summary>The middle of the walls, anticlockwise from the beach. Each corner names the border that begins there.</summary>
     private static readonly (float X, float Z, Border Border)[] outline =
     [
-        (-25.5f, -69.2f, Border.Water), (-6.9f, -69.2f, Border.Water), (-5.4f, -65.5f, Border.Water), (-2.5f, -63.7f, Border.Water),
-        (2.5f, -63.7f, Border.Water), (5.4f, -65.5f, Border.Water), (6.9f, -69.2f, Border.Water),
-        (31.5f, -69.2f, Border.Rocks), (31.5f, -53, Border.Thicket), (8, -53, Border.Thicket),
-        (8, -44.5f, Border.Thicket), (32, -44.5f, Border.Thicket), (35, -41.5f, Border.Thicket), (71.5f, -41.5f, Border.Thicket),
-        (71.5f, -5.5f, Border.Thicket), (3.5f, -5.5f, Border.Rocks), (3.5f, 1.5f, Border.Thicket), (73.5f, 1.5f, Border.Thicket),
-        (73.5f, 25, Border.Cliff), (73.5f, 42, Border.Cliff), (36, 42, Border.Fence), (3, 42.6f, Border.Water),
-        (3, 50.4f, Border.Fence), (55.5f, 50.4f, Border.Cliff), (55.5f, 71.5f, Border.Cliff), (14, 71.5f, Border.Thicket),
-        (-56.5f, 71.5f, Border.Thicket), (-56.5f, 50.4f, Border.Fence), (-3, 50.4f, Border.Water), (-3, 42.6f, Border.Fence),
-        (-71.5f, 42.6f, Border.Thicket), (-71.5f, 1.5f, Border.Thicket), (-3.5f, 1.5f, Border.Rocks),
-        (-3.5f, -5.5f, Border.Thicket),
-        (-79.5f, -5.5f, Border.Thicket), (-79.5f, -39.5f, Border.Thicket), (-69.5f, -39.5f, Border.Thicket),
-        (-69.5f, -60, Border.Thicket),
-        (-66, -65, Border.Thicket), (-34, -65, Border.Thicket), (-30.5f, -60, Border.Thicket), (-30.5f, -44.5f, Border.Thicket),
-        (-8, -44.5f, Border.Thicket), (-8, -53, Border.Thicket), (-25.5f, -53, Border.Rocks),
+        (-25.5f, -65.5f, Water), (-6.4f, -65.5f, Water), (-2.8f, -63.7f, Water), (2.8f, -63.7f, Water),
+        (6.4f, -65.5f, Water), (31.5f, -65.5f, Rocks), (31.5f, -53, Thicket), (8, -53, Thicket),
+        (8, -44.5f, Thicket), (32, -44.5f, Thicket), (35, -41.5f, Thicket), (71.5f, -41.5f, Thicket),
+        (71.5f, -5.5f, Thicket), (3.5f, -5.5f, Rocks), (3.5f, 1.5f, Thicket), (73.5f, 1.5f, Thicket),
+        (73.5f, 25, Cliff), (73.5f, 42, Cliff), (36, 42, Fence), (3, 42.6f, Water),
+        (3, 50.4f, Fence), (55.5f, 50.4f, Cliff), (55.5f, 71.5f, Cliff), (14, 71.5f, Thicket),
+        (-56.5f, 71.5f, Thicket), (-56.5f, 50.4f, Fence), (-3, 50.4f, Water), (-3, 42.6f, Fence),
+        (-71.5f, 42.6f, Thicket), (-71.5f, 1.5f, Thicket), (-3.5f, 1.5f, Rocks), (-3.5f, -5.5f, Thicket),
+        (-79.5f, -5.5f, Thicket), (-79.5f, -39.5f, Thicket), (-69.5f, -39.5f, Thicket), (-69.5f, -60, Thicket),
+        (-66, -65, Thicket), (-34, -65, Thicket), (-30.5f, -60, Thicket), (-30.5f, -44.5f, Thicket),
+        (-8, -44.5f, Thicket), (-8, -53, Thicket), (-25.5f, -53, Rocks),
     ];
 
     /// <summary>Each stretch of the outline. The walkable land lies to its left.</summary>

@@ -6,7 +6,7 @@ namespace Fernhallow.Content;
 public static class Landmarks
 {
     private static readonly Vector3 farmhouse = new(13, 0, -2.6f), windmill = new(-14, 0, -2.6f), cottage = new(51, 0, -2.6f);
-    private static readonly Vector3 lighthouse = new(35.5f, 0, -61), factory = new(-43, 0, 42.6f);
+    private static readonly Vector3 lighthouse = new(35.2f, 0, -59), factory = new(-43, 0, 42.6f);
     private static readonly Color brick = Color.Hex(0xD98A66);
 
     /// <summary>Where the woods leave room for them.</summary>

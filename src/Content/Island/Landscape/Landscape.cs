@@ -14,6 +14,7 @@ public static class Landscape
         Woods.Build(landscape);
         Landmarks.Build(landscape);
         Waysides.Build(landscape);
+        Ornaments.Build(landscape);
 
         // The ground is solid everywhere, under the river and the sea too, but for the pond where the bobber has to sink.
         Area all = Terrain.Extent, pond = Places.PondWater;
@@ -44,6 +45,7 @@ public static class Landscape
             * Within(Places.LoggingCamp, new Color(1, 0.95f, 0.9f))
             * Within(Places.ForestRace, new Color(0.88f, 0.95f, 0.95f))
             * Within(Places.Cave, new Color(0.95f, 0.9f, 1));
-        return Color.Lerp(Color.White, green, Terrain.ToSand(x, z) + 0.6f);
+        Color earth = Color.Lerp(Color.White, new Color(0.93f, 0.86f, 0.77f), z > 0 ? Terrain.ToPath(x, z) / 2 : 0);
+        return Color.Lerp(earth, green, Terrain.ToSand(x, z) + 0.6f);
     }
 }

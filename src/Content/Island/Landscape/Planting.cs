@@ -3,6 +3,9 @@ namespace Fernhallow.Content;
 /// <summary>Collects scenery that needs no collider, so that thousands of pieces cost a handful of objects.</summary>
 public sealed class Planting
 {
+    /// <summary>Turns the greens of the magic forest to teal.</summary>
+    private static readonly Color enchanted = new(0.72f, 0.95f, 1.5f);
+
     private readonly Dictionary<(Material Material, ShadowMode Shadows), List<Scatter.Placement>> beds = [];
 
     /// <summary>The looks of a template, turned and sized a little differently in every place.</summary>
@@ -20,6 +23,11 @@ public sealed class Planting
             * Matrix4x4.CreateRotationY(Noise.At(at, 12) * MathF.Tau)
             * Matrix4x4.CreateTranslation(at);
         var tint = new Color(1 - 0.1f * Noise.At(at, 13), 1 - 0.04f * Noise.At(at, 14), 1 - 0.06f * Noise.At(at, 15));
+        if ((Places.MagicForest.Grown(4) with { South = Places.River.North }).Contains(at))
+        {
+            tint *= enchanted;
+        }
+
         if (!beds.TryGetValue((material, shadows), out List<Scatter.Placement>? bed))
         {
             beds[(material, shadows)] = bed = [];

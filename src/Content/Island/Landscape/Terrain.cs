@@ -11,8 +11,8 @@ public static class Terrain
 
     private static readonly Area mainland = new(-88, 83, -51, 81);
     private static readonly Area pondLobe = new(-77, -24, -72, -30);
-    private static readonly Area beachLobe = new(-33, 40, -68.8f, -30);
-    private static readonly Area bay = new(-7, 7, -90, -63.2f);
+    private static readonly Area beachLobe = new(-33, 40, -65.2f, -30);
+    private static readonly Area bay = new(-8, 8, -90, -63.2f);
     private static readonly Area beachSand = new(-31, 48, -90, -54.5f);
 
     public static float ToLand(float x, float z)
@@ -26,7 +26,7 @@ public static class Terrain
 
     public static float ToSand(float x, float z)
     {
-        float paths = ToPath(x, z) + (Noise.Rolling(x, z, 2.6f, 4) - 0.5f) * 0.55f;
+        float paths = Melt(ToPath(x, z), WornGround.Distance(x, z), 1.5f) + (Noise.Rolling(x, z, 2.6f, 4) - 0.5f) * 0.55f;
         float beach = beachSand.Distance(x, z, 7) + (Noise.Rolling(x, z, 4, 5) - 0.5f) * 1.8f;
         return MathF.Min(Melt(paths, beach, 3), -ToLand(x, z) - 0.25f);
     }

@@ -11,7 +11,7 @@ public static class Waysides
     private static readonly Area[] groves =
     [
         new(-32.5f, -29.5f, -43, -28), new(-32.5f, -29.5f, -19.5f, -7), new(32, 35.5f, 28, 41), new(10.5f, 15.5f, 61, 70),
-        new(10.5f, 15.5f, 51.5f, 52.5f), new(-70.5f, -68, 27, 41), new(-68.5f, -64, -58, -42),
+        new(10.5f, 15.5f, 51.5f, 52.5f), new(-70.5f, -68, 27, 41),
     ];
 
     public static void Build(SceneObject parent)
@@ -23,12 +23,6 @@ public static class Waysides
         {
             Grove(waysides, grove);
         }
-
-        foreach ((float x, float z) in ((float, float)[])[(-8.6f, -55.2f), (8.8f, -55), (-23.5f, -55.5f), (29.5f, -55.5f),
-            (19, -54.6f)])
-        {
-            waysides.Place(Palm, new(x, 0, z), x < 0 ? 10 : 170);
-        }
     }
 
     private static void Signposts(SceneObject parent)
@@ -39,17 +33,17 @@ public static class Waysides
         Signpost(parent, new(-31, 0, -21.2f), ("游乐场", West), ("池塘", West));
         Signpost(parent, new(3.4f, 0, 3), ("伐木场", West), ("森林赛道", East));
         Signpost(parent, new(3.4f, 0, 25.6f), ("甜菜商店", North), ("蔬菜工坊", West), ("矿洞", East));
-        Signpost(parent, new(0, 0, 59), ("魔法森林", West), ("神庙", East));
+        Signpost(parent, new(4.6f, 0, 58.9f), ("魔法森林", West), ("神庙", East));
     }
 
     private static void Lanterns(SceneObject parent)
     {
         void Along(float z, params float[] xs) => Array.ForEach(xs, x => parent.Place(Lantern, new(x, 0, z)));
 
-        Along(-21.5f, -70, -56, -42, -27, -14, 2.9f, 15.5f, 29, 45, 60);
-        Along(25.5f, -62, -43, -19, -2.9f, 18, 33, 50);
-        Along(58.5f, -44, -30, -15, 10, 24);
-        Along(-54, -2.9f);
+        Along(-21.5f, -70, -57.5f, -33, -27, -14, 2.9f, 14.5f, 29, 45, 60);
+        Along(25.5f, -62, -43, -19, -2.9f, 18, 33, 55);
+        Along(58.5f, -41, -30, -15, 10, 24);
+        Along(-54, -5.2f);
         Along(-44.4f, -37.3f, 2.6f);
         Along(-60.4f, -56);
         foreach ((int i, float z) in ((float[])[-35, -9, 4, 14, 39]).Index())

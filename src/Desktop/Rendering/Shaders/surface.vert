@@ -18,8 +18,8 @@ uniform vec4 above;
 uniform vec4 below;
 uniform vec4 sky;       // w: darkness
 uniform vec4 look;      // glow, sway
-uniform vec4 lampPlaces[8];
-uniform vec4 lampColors[8];
+uniform vec4 lampPlaces[12];
+uniform vec4 lampColors[12];
 
 out vec4 shaded;
 out vec3 sunlit;
