@@ -64,10 +64,10 @@ public static class Run
 
         CameraDirector.DirectAll();
         StepLists.AfterCameras.Run();
-        Canvas.ArrangeScreens();
 
         Scene.DestroyDoomed();
         Network.Flush();
+        Canvas.ArrangeScreens();
     }
 
     public static void Quit() => QuitRequested = true;

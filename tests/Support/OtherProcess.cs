@@ -20,15 +20,17 @@ public static class OtherProcess
 
     public static string Pack<T>(T argument) => JsonSerializer.Serialize(argument, WithFields);
 
+    public static T Unpack<T>(string packed) => JsonSerializer.Deserialize<T>(packed, WithFields)!;
+
     /// <summary>Calls a method by the name that <see cref="NameOf"/> gave it; its last parameter comes packed.</summary>
-    public static void Call(string name, object?[] leading, string packed)
+    public static object? Call(string name, object?[] leading, string packed)
     {
         MethodBase method = typeof(OtherProcess).Module.ResolveMethod(int.Parse(name))!;
         object?[] arguments = method.GetParameters() is var parameters && parameters.Length > leading.Length
             ? [.. leading, JsonSerializer.Deserialize(packed, parameters[^1].ParameterType, WithFields)]
             : leading;
         object? target = method.IsStatic ? null : Activator.CreateInstance(method.DeclaringType!, nonPublic: true);
-        method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        return method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
 
     internal static int Serve(string name, string packed)

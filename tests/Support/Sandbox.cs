@@ -23,6 +23,9 @@ public class Sandbox : IDisposable
         Log.Written += Record;
     }
 
+    /// <summary>Raised after every frame, for whatever keeps in step with this run.</summary>
+    public event Action? Stepped;
+
     public float FramesPerSecond { get; set; } = 60;
 
     /// <summary>Every line logged so far.</summary>
@@ -38,6 +41,7 @@ public class Sandbox : IDisposable
         for (int i = 0; i < count; i++)
         {
             Frame();
+            Stepped?.Invoke();
             FailOnUnexpectedError();
         }
     }

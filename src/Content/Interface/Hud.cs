@@ -20,7 +20,11 @@ public static class Hud
         AddPower(corner);
         AddClock(corner);
         AddShortcut(corner, Actions.Bag, Icons.Backpack);
-        AddShortcut(corner, Actions.Tab, Icons.Quests);
+        if (!Network.IsGuest)
+        {
+            AddShortcut(corner, Actions.Tab, Icons.Quests);
+        }
+
         AddShortcut(corner, Actions.Esc, Icons.Pause);
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using LiteNetLib;
 
 namespace Fernhallow.Engine;
@@ -11,7 +10,7 @@ public sealed class Connection
 
     private readonly LiteNetPeer peer;
     private float allowance = LongestBurst;
-    private long lastHeard = Stopwatch.GetTimestamp();
+    private float lastHeard;
     private bool hasComplained;
 
     internal Connection(LiteNetPeer peer, int seat)
@@ -62,8 +61,8 @@ public sealed class Connection
 
     internal bool IsFlooding()
     {
-        allowance = MathF.Min(LongestBurst, allowance + (float)Stopwatch.GetElapsedTime(lastHeard).TotalSeconds * MessagesPerSecond);
-        lastHeard = Stopwatch.GetTimestamp();
+        allowance = MathF.Min(LongestBurst, allowance + (Clock.UnscaledTime - lastHeard) * MessagesPerSecond);
+        lastHeard = Clock.UnscaledTime;
         return --allowance < 0;
     }
 }

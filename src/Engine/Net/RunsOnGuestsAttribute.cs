@@ -8,10 +8,10 @@ public sealed class RunsOnGuestsAttribute : Attribute
 {
     private static readonly Dictionary<Type, RunsOnGuestsAttribute?> known = [];
 
-    /// <summary>The script poses its object on each peer, so the host's pose need not be sent.</summary>
-    public bool MovesItsObject { get; set; }
+    /// <summary>What the script decides of its object's pose on each peer, and the host therefore does not send.</summary>
+    public PoseParts Poses { get; set; }
 
-    internal static RunsOnGuestsAttribute? Of(Component component)
+    public static RunsOnGuestsAttribute? Of(Component component)
     {
         Type type = component.GetType();
         return known.TryGetValue(type, out var mark) ? mark : known[type] = type.GetCustomAttribute<RunsOnGuestsAttribute>();

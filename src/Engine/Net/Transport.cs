@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Text;
 using LiteNetLib;
@@ -10,13 +9,9 @@ internal sealed class Transport : INetLogger
 {
     private const int LongestGuestMessage = 1024;
 
-    // A stall of our own must not count as the silence of the others.
-    private const float LongestStepMs = 250;
-
     private readonly LiteNetManager manager;
     private readonly byte[] greeting;
     private readonly int seats;
-    private long lastFlush = Stopwatch.GetTimestamp();
 
     /// <param name="version">Peers play together only when theirs are equal.</param>
     /// <param name="seats">How many guests may join; 0 on a guest.</param>
@@ -62,11 +57,8 @@ internal sealed class Transport : INetLogger
         }
     }
 
-    public void Flush()
-    {
-        manager.ManualUpdate(MathF.Min(LongestStepMs, (float)Stopwatch.GetElapsedTime(lastFlush).TotalMilliseconds));
-        lastFlush = Stopwatch.GetTimestamp();
-    }
+    /// <summary>Time is the game's, so that a stall of our own never counts as the silence of the others.</summary>
+    public void Flush() => manager.ManualUpdate(Clock.UnscaledDeltaTime * 1000);
 
     public void Close() => manager.Stop(sendDisconnectMessages: true);
 

@@ -6,7 +6,7 @@ public static class BackpackSteps
     extension(Playtester player)
     {
         /// <summary>How many of an item are in the backpack; an unlocked tool counts as one.</summary>
-        public int Packed(string name) => KiboBackpackMgr.GetPlayerBackpackItems(PlayerIdentifier.LocalName)
+        public int Packed(string name) => KiboBackpackMgr.GetPlayerBackpackItems(player.Name)
             .Where(entry => KiboBackpackItem.OfTemplate(entry.prefabId)!.itemName == name)
             .Sum(entry => entry.quantity);
 
@@ -17,7 +17,7 @@ public static class BackpackSteps
         {
             for (var i = 0; i < count; i++)
             {
-                KiboBackpackMgr.PutItemIntoBackpack(PlayerIdentifier.LocalName, item.Require<KiboBackpackItem>(), ignoreDrop: true);
+                KiboBackpackMgr.PutItemIntoBackpack(player.Name, item.Require<KiboBackpackItem>(), ignoreDrop: true);
             }
         }
 

@@ -169,7 +169,7 @@ public static class EconomySteps
         /// <summary>Makes a product of what lies in the bench's crate, and leaves the bench again.</summary>
         public void Craft(KiboWorkshop bench, string product)
         {
-            var name = PlayerIdentifier.LocalName!;
+            var name = player.Name;
             var before = player.CountOf(product);
             player.StepUpTo(bench.Object);
             player.Use("使用工作台");

@@ -44,8 +44,8 @@ public sealed partial class Playtester
     /// <summary>Waits for a button with this label to light, and holds its key.</summary>
     public void Use(string label, float seconds) => Hold(ActionOffering(label), seconds);
 
-    private static IEnumerable<InputDesc> OwnOffers() =>
-        (QMWPlayerActionManager.TryGetInstance()?.Offers ?? []).Where(offer => offer.playerName == QMWPlayerActionManager.LocalPlayerName);
+    private IEnumerable<InputDesc> OwnOffers() =>
+        (QMWPlayerActionManager.TryGetInstance()?.Offers ?? []).Where(offer => offer.playerName == Name);
 
     private string ActionOffering(string label)
     {

@@ -42,7 +42,9 @@ public sealed partial class Playtester
     public void Halt()
     {
         Steer(Vector3.Zero);
-        Frames(2);
+
+        // A guest's keys take a while to reach the host.
+        Frames(GuestInHand is null ? 2 : 10);
         Within(1, () => Body.Get<Body>() is not { } body || body.Velocity.Flat.Length() < 0.2f);
     }
 

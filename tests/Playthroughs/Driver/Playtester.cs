@@ -29,7 +29,12 @@ public sealed partial class Playtester : Sandbox
 
     public Vector3 Position => Body.Position.Flat;
 
-    private static SceneObject? LocalBody => PlayerIdentifier.TryGetInstance()?.player.IfAlive();
+    /// <summary>The name of the player who is played: this machine's, unless the keys are lent to a guest.</summary>
+    public string Name => GuestInHand ?? QMWPlayerActionManager.LocalPlayerName;
+
+    internal string? GuestInHand { get; set; }
+
+    private SceneObject? LocalBody => GuestInHand is null ? PlayerIdentifier.TryGetInstance()?.player.IfAlive() : PlayerDictionary.Find(GuestInHand);
 
     /// <summary>A player on the island, at the beach or on a prepared spot, with the welcome read.</summary>
     public static Playtester OnIsland(Vector3? at = null, string language = SourceLanguage, int seed = 1) => In("island", at, language, seed);
@@ -38,7 +43,7 @@ public sealed partial class Playtester : Sandbox
     public static Playtester In(string scene, Vector3? at = null, string language = SourceLanguage, int seed = 1)
     {
         var player = new Playtester(scene, seed, language: language);
-        player.Until(() => LocalBody is not null);
+        player.Until(() => player.LocalBody is not null);
         if (at is { } spot)
             player.StartAt(spot);
         player.ClosePopups();

@@ -24,8 +24,7 @@ internal abstract class MirrorNode
     public static bool IsWithinLocal(SceneObject? thing) => thing is not null && (IsLocal(thing) || IsWithinLocal(thing.Parent));
 
     /// <summary>The parts of an object's pose that the host decides.</summary>
-    public static PoseParts HostsParts(SceneObject thing) =>
-        thing.Components.Any(component => RunsOnGuestsAttribute.Of(component) is { MovesItsObject: true }) ? PoseParts.None
-        : thing.Get<UIRect>()?.ParentRect is not null ? PoseParts.Rotation | PoseParts.Scale
-        : PoseParts.All;
+    public static PoseParts HostsParts(SceneObject thing) => thing.Components.Aggregate(
+        thing.Get<UIRect>()?.ParentRect is null ? PoseParts.All : PoseParts.Rotation | PoseParts.Scale,
+        (parts, component) => parts & ~(RunsOnGuestsAttribute.Of(component)?.Poses ?? PoseParts.None));
 }

@@ -1,7 +1,7 @@
 namespace Fernhallow.Engine;
 
 [Flags]
-internal enum PoseParts : byte
+public enum PoseParts : byte
 {
     None = 0,
     Position = 1,

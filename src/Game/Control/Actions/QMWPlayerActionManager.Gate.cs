@@ -17,7 +17,7 @@ public partial class QMWPlayerActionManager
     /// <summary>The buttons lit in this frame, for every player. Of two on one action, the later label shows.</summary>
     public IReadOnlyList<InputDesc> Offers => offers;
 
-    /// <summary>On a guest, where no handler runs: what the host offers to this machine's player.</summary>
+    /// <summary>On a guest: what the host offers to this machine's player.</summary>
     [NotCopied] public List<InputDesc> HostsOffers { get; set; } = [];
 
     private static bool DeviceIsMuted => QMWPlayerInput.TryGetInstance()?.tempDisable == true;

@@ -150,10 +150,9 @@ public partial class QMWPlayerActionManager : SingletonMono<QMWPlayerActionManag
             if (registerFinished)
                 return;
             offers.Clear();
-            if (Network.IsGuest)
-                offers.AddRange(DeviceIsMuted ? [] : HostsOffers);
-            else
-                CallEach(actionHandlers);
+            if (!DeviceIsMuted)
+                offers.AddRange(HostsOffers);
+            CallEach(actionHandlers, onlyThoseForGuests: Network.IsGuest);
             ResolveAndApplyActions();
             CallEach(lateActionHandlers);
             registerFinished = true;
@@ -161,16 +160,16 @@ public partial class QMWPlayerActionManager : SingletonMono<QMWPlayerActionManag
     }
 
     /// <summary>Walks a snapshot, since handlers come and go while they are being called.</summary>
-    private void CallEach(List<IQMWActionHandler> handlers)
+    private void CallEach(List<IQMWActionHandler> handlers, bool onlyThoseForGuests = false)
     {
         snapshot.Clear();
         snapshot.AddRange(handlers);
         foreach (var handler in snapshot)
         {
-            if (handler.IsAlive())
-                handler.RegisterActionOnUpdate();
-            else
+            if (handler.IsGone())
                 handlers.Remove(handler!);
+            else if (!onlyThoseForGuests || (handler is Component script && RunsOnGuestsAttribute.Of(script) is not null))
+                handler.RegisterActionOnUpdate();
         }
     }
 

@@ -22,6 +22,6 @@ public abstract class Rider : Component
             locker.RemoveLocker(locker.movementLockers, this);
         }
 
-        EasyMethodHandler.InvokeMethod(this, playerName, SwitchCameraToPlayer);
+        CameraManager.Instance.NetworkSetCameraFollow(playerName, Object);
     }
 }

@@ -1,7 +1,7 @@
 namespace Fernhallow.Game;
 
 /// <summary>Shows something off: it hovers and turns.</summary>
-[RunsOnGuests]
+[RunsOnGuests(Poses = PoseParts.Position | PoseParts.Rotation)]
 public class ObjectShower : Component
 {
     public float spinDuration = 1;

@@ -1,7 +1,6 @@
 namespace Fernhallow.Game;
 
 /// <summary>Spins steadily. Spin about y or z: Euler angles about x fold back at 90 degrees.</summary>
-[RunsOnGuests]
 public class QMWRotationAnim : QMWTransformAnim
 {
     public Vector3 startScale;

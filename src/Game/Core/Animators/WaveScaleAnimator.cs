@@ -1,7 +1,6 @@
 namespace Fernhallow.Game;
 
 /// <summary>Sends a swelling down a row of segments now and then, like a caterpillar's crawl.</summary>
-[RunsOnGuests]
 public class WaveScaleAnimator : Component
 {
     public SceneObject[] bodySegments = [];

@@ -1,7 +1,7 @@
 namespace Fernhallow.Game;
 
 /// <summary>Turns its object's forward to the main camera.</summary>
-[RunsOnGuests]
+[RunsOnGuests(Poses = PoseParts.Rotation)]
 public class QMWLookAtCamera : Component
 {
     protected override void OnLateUpdate()

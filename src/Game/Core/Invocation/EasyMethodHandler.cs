@@ -14,6 +14,10 @@ public class EasyMethodHandler : SingletonMono<EasyMethodHandler>
     public static void InvokeMethod<T>(Component component, Action<T> method, T arg) =>
         Instance.InvokeMethodImpl(component, null, method, arg);
 
+    /// <summary>For a step whose result stands in the world. A guest's runs on the host, where the guest is shown it from.</summary>
+    public static void InvokeInWorld(Component component, string? playerName, Action method) =>
+        InvokeMethod(component, Network.GuestNamed(playerName) is null ? playerName : null, method);
+
     protected virtual void InvokeMethodImpl(Component component, Action method, string? playerName)
     {
         UsageCheck(component, method);

@@ -16,19 +16,6 @@ public class UI_FocusObjectNameTips : SingletonMono<UI_FocusObjectNameTips>
     /// <summary>Shows a hint for this frame, in a scene that has the label.</summary>
     public static void Show(string? hint) => TryGetInstance()?.content = hint;
 
-    /// <summary>The same on the screen of whoever it is that looks.</summary>
-    public static void Show(Component interactor, string? hint)
-    {
-        if (GuestSeats.Of(interactor.Get<KiboPlayer>()?.playerName) is { } guest)
-        {
-            guest.Tip = hint;
-        }
-        else
-        {
-            Show(hint);
-        }
-    }
-
     protected override void OnUpdate()
     {
         if (text != null)

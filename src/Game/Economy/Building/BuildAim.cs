@@ -28,5 +28,5 @@ public class BuildAim : Component
     }
 
     private static bool HasMovedMouse(string playerName) =>
-        playerName == QMWPlayerActionManager.LocalPlayerName && Pointer.Delta != Vector2.Zero && !Pointer.IsOverUI;
+        GuestSeats.Of(playerName)?.HasMovedPointer ?? (Pointer.Delta != Vector2.Zero && !Pointer.IsOverUI);
 }

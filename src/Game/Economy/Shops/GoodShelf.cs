@@ -18,7 +18,7 @@ public class GoodShelf : QMWTriggerInteractable
             return false;
         }
 
-        UI_FocusObjectNameTips.Show(interactor, interactHint);
+        UI_FocusObjectNameTips.Show(interactHint);
         return interactor is { holdingItem: null } && good.pickablePrefab is not null
             && interactor.Get<MoneyManager>()?.money >= good.price;
     }

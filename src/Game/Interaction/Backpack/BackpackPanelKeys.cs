@@ -1,6 +1,7 @@
 namespace Fernhallow.Game;
 
 /// <summary>Works the rows, the tabs and the exit of the open backpack panel by keyboard and gamepad.</summary>
+[RunsOnGuests]
 public class BackpackPanelKeys : Component, IQMWActionHandler
 {
     private static string Player => QMWPlayerActionManager.LocalPlayerName;

@@ -81,7 +81,7 @@ public class PickableObject : Component, IFocusable, IPickable, IPlaceable, ITag
             return false;
         }
 
-        UI_FocusObjectNameTips.Show(interactor, pickHint);
+        UI_FocusObjectNameTips.Show(pickHint);
         return true;
     }
 

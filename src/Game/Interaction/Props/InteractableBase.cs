@@ -22,7 +22,7 @@ public abstract class InteractableBase : Component, IInteractableBase
             return false;
         }
 
-        UI_FocusObjectNameTips.Show(interactor, interactHint);
+        UI_FocusObjectNameTips.Show(interactHint);
         return true;
     }
 

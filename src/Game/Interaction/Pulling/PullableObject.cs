@@ -58,7 +58,7 @@ public class PullableObject : PickableObject
             return false;
         }
 
-        UI_FocusObjectNameTips.Show(interactor, pickHint);
+        UI_FocusObjectNameTips.Show(pickHint);
         return true;
     }
 

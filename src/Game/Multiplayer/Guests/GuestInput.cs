@@ -8,6 +8,7 @@ public class GuestInput : Component
 
     private ulong sentHeld;
     private Vector2 sentMove;
+    private bool pointerMoved;
     private uint axesNumber;
     private float axesSentAt;
     private (bool IsOpen, long Selected) sentPanel;
@@ -38,6 +39,7 @@ public class GuestInput : Component
     {
         string name = PlayerIdentifier.LocalName;
         Vector2 move = QMWPlayerActionManager.Instance.GetMoveAxis();
+        pointerMoved |= Pointer.Delta != Vector2.Zero && !Pointer.IsOverUI;
         if (move == sentMove && Clock.UnscaledTime - axesSentAt < AxesInterval)
         {
             return;
@@ -50,7 +52,9 @@ public class GuestInput : Component
         message.Vector2(QMWPlayerActionManager.Instance.GetMoveAxis2(name));
         message.Rotation(Camera.Main?.Object.Rotation ?? Quaternion.Identity);
         message.Vector3(PlayerCursorMgr.GetCursor(name).Position);
+        message.Bool(pointerMoved);
         Network.Connections[0].Send(message, reliable: false);
+        pointerMoved = false;
     }
 
     private void SendBackpackPanel()

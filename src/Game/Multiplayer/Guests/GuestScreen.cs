@@ -27,7 +27,7 @@ public class GuestScreen : Component
 
     protected override void OnUpdate()
     {
-        if (tip is not null)
+        if (!string.IsNullOrEmpty(tip))
         {
             UI_FocusObjectNameTips.Show(tip);
         }

@@ -18,10 +18,8 @@ public sealed class GuestSeat(Connection guest, KiboPlayer player)
     private string? sentTip;
     private bool sentPullPrompt;
 
-    public KiboPlayer Player => player;
-
-    /// <summary>The hint for the guest in this frame.</summary>
-    public string? Tip { get; set; }
+    /// <summary>Whether the guest has moved its pointer over the world since its last report.</summary>
+    public bool HasMovedPointer { get; private set; }
 
     private string Name => guest.PlayerName;
 
@@ -55,13 +53,13 @@ public sealed class GuestSeat(Connection guest, KiboPlayer player)
     public void ReadAxes(NetReader message)
     {
         (uint number, Vector2 move, Vector2 look) = (message.UInt(), message.Vector2(), message.Vector2());
-        (Quaternion camera, Vector3 aim) = (message.Rotation(), message.Vector3());
+        (Quaternion camera, Vector3 aim, bool pointerMoved) = (message.Rotation(), message.Vector3(), message.Bool());
         if (number <= axesNumber)
         {
             return;
         }
 
-        (axesNumber, axesHeardAt) = (number, Clock.UnscaledTime);
+        (axesNumber, axesHeardAt, HasMovedPointer) = (number, Clock.UnscaledTime, pointerMoved);
         input.Move = Vector2.Clamp(move, -Vector2.One, Vector2.One);
         input.Look = Vector2.Clamp(look, new(-FastestLook), new(FastestLook));
         Scene.Find<NetworkCameraRotationHelper>()?.SetCameraRotation(Name, camera);
@@ -98,9 +96,9 @@ public sealed class GuestSeat(Connection guest, KiboPlayer player)
             guest.Send(message);
         }
 
-        if (Tip != sentTip)
+        if (player.Get<QMWPlayerInteractionManager>()?.FocusHint is var tip && tip != sentTip)
         {
-            SendText(Name, GuestMessage.FocusTip, sentTip = Tip);
+            SendText(Name, GuestMessage.FocusTip, sentTip = tip);
         }
 
         if (PullPrompt.AppliesTo(player.Object) != sentPullPrompt)
@@ -109,8 +107,6 @@ public sealed class GuestSeat(Connection guest, KiboPlayer player)
             message.Bool(sentPullPrompt = !sentPullPrompt);
             guest.Send(message);
         }
-
-        Tip = null;
     }
 
     /// <summary>The player lets go of everything and goes. Its backpack waits under its name.</summary>

@@ -110,8 +110,8 @@ public class LANRoomClient : Component
         {
             IPEndPoint? sender = null;
             string name = PlainName(socket.EndReceive(result, ref sender));
-            Log.Info(name);
             Hear(sender!, name);
+            Log.Info(name);
         });
 
         // Not on this stack: under a flood each receive ends at once, and would call the next for ever.

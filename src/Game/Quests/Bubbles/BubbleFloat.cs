@@ -4,6 +4,7 @@ namespace Fernhallow.Game;
 /// Keeps the bubble of a thing in the world the same size on screen however far off it is, and nudges it back when it would
 /// leave the screen. It stands on the bubble's world canvas, whose parent is the point that the bubble comes from.
 /// </summary>
+[RunsOnGuests(Poses = PoseParts.All)]
 public sealed class BubbleFloat : Component
 {
     /// <summary>The part that must stay in view.</summary>

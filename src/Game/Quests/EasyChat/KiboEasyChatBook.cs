@@ -42,20 +42,20 @@ public sealed class KiboEasyChatBook : Component
     {
         if (bookIsOpen)
         {
-            EasyMethodHandler.InvokeMethod(this, kiboPlayer?.playerName, SetBookOpenedArchoring);
+            EasyMethodHandler.InvokeInWorld(this, kiboPlayer?.playerName, SetBookOpenedArchoring);
         }
     }
 
     private void OnPicked()
     {
         kiboPlayer = pickableObject.picker?.Object.Get<KiboPlayer>();
-        EasyMethodHandler.InvokeMethod(this, kiboPlayer?.playerName, SetBookClosedArchoring);
+        EasyMethodHandler.InvokeInWorld(this, kiboPlayer?.playerName, SetBookClosedArchoring);
     }
 
     private void OnDropped()
     {
         bookIsOpen = false;
-        EasyMethodHandler.InvokeMethod(this, kiboPlayer?.playerName, SetBookClosedArchoring);
+        EasyMethodHandler.InvokeInWorld(this, kiboPlayer?.playerName, SetBookClosedArchoring);
         bookAnim?.PlayCloseAnim();
     }
 }

@@ -34,7 +34,7 @@ public class QMWEasyChatProp : QMWTriggerProp
     public override bool OnInteract(InteractComp interactor)
     {
         base.OnInteract(interactor);
-        EasyMethodHandler.InvokeMethod(this, HolderName, randomNextContent ? PlayRandom : PlayNext);
+        EasyMethodHandler.InvokeInWorld(this, HolderName, randomNextContent ? PlayRandom : PlayNext);
         return false;
     }
 
@@ -78,8 +78,8 @@ public class QMWEasyChatProp : QMWTriggerProp
         base.OnCreate();
         Require<PickableObject>().onDroppedBy.AddListener(() =>
         {
-            EasyMethodHandler.InvokeMethod(this, HolderName, HideText);
-            EasyMethodHandler.InvokeMethod(this, HolderName, ResetContentIndex);
+            EasyMethodHandler.InvokeInWorld(this, HolderName, HideText);
+            EasyMethodHandler.InvokeInWorld(this, HolderName, ResetContentIndex);
         });
         ResetContentIndex();
     }
