@@ -41,7 +41,7 @@ public class MainLine
 
     private static void AllIsDone(Playtester player)
     {
-        player.Seconds(1.5f);
+        player.WalkTo(Places.Gate + Vector3.Right * 5);
         Assert.False(player.Sees("任务完成："));
         Assert.Empty(player.Traced);
         Assert.All(Scene.FindAll<MainLineQuest>(), quest => Assert.True(quest.isQuestFinish, quest.questId));

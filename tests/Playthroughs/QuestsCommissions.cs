@@ -78,7 +78,9 @@ public class QuestsCommissions
         var toys = player.Nearest("Worm figurines").Children.ToList();
         foreach (var toy in toys)
         {
-            player.StartAt(PathQuery.Find(NearestPath(toy.Position), toy.Position.Flat, reach: 1.5f) is [.., var end] ? end : throw new($"No way to {toy.Position}"));
+            var way = PathQuery.Find(NearestPath(toy.Position), toy.Position.Flat, reach: 1.5f);
+            Assert.True(way.Count > 0, $"There is no way to {toy.Position}.");
+            player.StartAt(way[^1]);
             player.Pick(toy);
             player.Drop();
         }
@@ -86,5 +88,46 @@ public class QuestsCommissions
         Assert.Equal([15, 15], Scene.FindAll<KiboCollectGreenWormToyQuest>().Select(level => level.greenWormCount));
     }
 
-    private static Vector3 NearestPath(Vector3 spot) => new(spot.Z < 0 && spot.X > 33 ? 40 : 0, 0, spot.Z < 0 ? -24 : spot.Z < 45 ? 23 : 56);
+    [Fact]
+    public void AFigurineFoundBeforeASaveDoesNotCountAgain()
+    {
+        using var player = Playtester.OnIsland(new(2, 0, -48));
+        player.Pick("青虫手办");
+        player.Drop();
+        player.SaveAndContinue(player.NearestItem("青虫手办").Id, static (player, found) =>
+        {
+            player.Pick(Scene.WithId(found)!);
+            Assert.Equal(1, player.Quest<KiboCollectGreenWormToyQuest>().greenWormCount);
+        });
+    }
+
+    [Fact]
+    public void TheAxeStartsTheBushQuestAndTheLastBushLeavesSeedsThatGrow()
+    {
+        using var player = Playtester.OnIsland(new(-58, 0, 22));
+        var quest = player.Quest<KiboBushDestoryQuest>();
+        quest.destroyBushCount = quest.destroyBushDemand - 1;
+        player.PrepareInHand(Things.Axe);
+        var bush = player.Nearest("枯萎灌木丛");
+        for (int swings = 0; swings < 6 && bush.IsAlive(); swings++)
+        {
+            player.SwingAt(bush);
+        }
+
+        player.WaitToFinish<KiboBushDestoryQuest>();
+        player.PutAway();
+        player.Seconds(1);
+        player.Pick(player.Unwrap(player.NearestItem("礼物盒"), new(-55, 0, 23)));
+        player.StartAt(Farm.FirstField + Vector3.Back * 3);
+        var plot = player.PlotAt(player.Position);
+        player.Sow(plot);
+        player.Drop();
+        player.Pick("肥料");
+        player.FocusPlot(plot);
+        player.Use("施肥");
+        Assert.Equal(Thickets.WitheredBush, plot.growingVege?.Source);
+    }
+
+    private static Vector3 NearestPath(Vector3 spot) =>
+        new(spot.Z < 0 && spot.X > 33 ? 40 : 0, 0, spot.Z < 0 ? -24 : spot.Z < 45 ? 23 : 56);
 }

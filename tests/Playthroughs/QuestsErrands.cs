@@ -56,6 +56,63 @@ public sealed class QuestsErrands : IDisposable
     }
 
     [Fact]
+    public void TheSecretBaseIsABasketThatIsFilledAndThenATent()
+    {
+        player.TalkTo("灰耳朵", "聊聊关于秘密基地", "包在我身上");
+        player.Pick("篮子蓝图");
+        var basket = player.Build(new(0, 0, -14));
+        player.TalkTo("灰耳朵", "聊聊关于秘密基地");
+        var contents = basket.Require<ResourceArea>();
+        Assert.False(player.Sees("<s>收集建造帐篷"));
+
+        // A branch may bounce out again.
+        for (int tosses = 0; tosses < 30 && Missing() is { } name; tosses++)
+        {
+            player.Pick(player.Nearest<KiboObjectIdentifier>(item => item.objectName == name && !contents.AreaItems.Contains(item)).Object);
+            player.PlaceInto(basket.Child("Wicker")!);
+            player.Seconds(1);
+        }
+
+        player.WaitToSee("<s>收集建造帐篷");
+        player.TalkTo("灰耳朵", "聊聊关于秘密基地");
+        player.Pick("帐篷蓝图");
+        player.ClosePopups();
+        player.Build(new(-8, 0, -14));
+        Assert.True(EasyQuest.IsQuestFinished("SecretBase"));
+
+        string? Missing() => contents.CountResourcesOfType("树枝") < 5 ? "树枝" : contents.CountResourcesOfType("石头") < 3 ? "石头" : null;
+    }
+
+    [Theory]
+    [InlineData("灰耳朵", "聊聊关于小推车", true, "拖车", "木头", "香菇", "木棍", "木棍", "木棍")]
+    [InlineData("小兔", "聊聊关于小背包", true, null, "胡萝卜", "胡萝卜", "胡萝卜", "胡萝卜")]
+    [InlineData("小兔", "任务", false, "扭蛋币", "打包胡萝卜", "打包胡萝卜")]
+    public void AnErrandTakesWhatIsLaidOnTheMat(
+        string islander, string errand, bool isAccepted, string? reward, params string[] items)
+    {
+        player.TalkTo(islander, isAccepted ? [errand, "包在我身上"] : [errand]);
+        Array.ForEach(items, item => player.LayOn(Mat(islander), item));
+        player.TalkTo(islander, errand);
+        Assert.Empty(Mat(islander).Require<ResourceArea>().AreaItems);
+        Assert.True(reward is null || Scene.Roots.Any(thing => thing.Source?.Name == reward));
+    }
+
+    [Fact]
+    public void TheHeraldsQuestsEndWhenTheirThingsArePickedUp()
+    {
+        player.HearOut("Herald");
+        player.WaitToTrace<KiboMakeWoodenHammerQuest>();
+        foreach (string name in (string[])["神秘钥匙", "神秘钥匙", "烹饪锅蓝图"])
+        {
+            player.Pick(name);
+            player.Drop();
+        }
+
+        player.PickTool("小木锤");
+        Assert.All(Scene.FindAll<KiboNetworkQuest>(), quest => Assert.True(quest.isQuestFinish, quest.questId));
+    }
+
+    [Fact]
     public void AGiantCarrotFillsAnOrderAndANewOneTakesItsPlace()
     {
         player.LayOn(Mat("菜贩"), "巨大胡萝卜");
@@ -87,7 +144,8 @@ public sealed class QuestsErrands : IDisposable
     {
         Assert.True(player.Sees("胡萝卜 (0/3)"));
         player.Until(() => Scene.FindAll<SellQuest>().Count == 2, 21);
-        var carrots = Enumerable.Range(0, 4).Select(i => Crops.Carrot.Spawn(new Vector3(-9.2f + i * 0.8f, 0.2f, 17.5f), Quaternion.Identity)).ToList();
+        var carrots = Enumerable.Range(0, 4)
+            .Select(i => Crops.Carrot.Spawn(new Vector3(-9.2f + i * 0.8f, 0.2f, 17.5f), Quaternion.Identity)).ToList();
         player.WaitToSee("胡萝卜 (4/3)");
 
         int price = Scene.Find<SellQuest>()!.questPrice;

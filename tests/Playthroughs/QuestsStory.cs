@@ -24,4 +24,14 @@ public class QuestsStory
             Assert.Equal(9, player.Quest<KiboBeetPullOutQuest>().pullOutBeetCount);
         });
     }
+
+    [Fact]
+    public void AZoneNoticesARider()
+    {
+        using var player = Playtester.OnIsland(new(0, 0, -14));
+        player.Prepare(Vehicles.Bicycle, new(0, 1, -12.5f));
+        player.Board("自行车");
+        Assert.False(player.Quest<KiboBuyHammerQuest>().isQuestActive);
+        player.Walk(Vector3.Forward, until: () => player.Quest<KiboBuyHammerQuest>().isQuestActive, seconds: 3);
+    }
 }

@@ -20,7 +20,8 @@ public static class EffectRecipes
                 effect.Add(new SoundSource { Sound = sound, PlayOnStart = true });
             }
 
-            effect.Add(new DelayDestorySelf { delayTime = bursts.Select(burst => burst.Style.Lifetime.Max).Append(0).Max() + 0.1f });
+            float longestLife = bursts.Select(burst => burst.Style.Lifetime.Max).Append(0).Max();
+            effect.Add(new DelayDestorySelf { delayTime = longestLife + 0.1f });
         });
 
     /// <summary>Adds a steady stream to an object: steam over a pot, dust behind a wheel.</summary>
@@ -39,5 +40,6 @@ public static class EffectRecipes
         return source.Add(emitter);
     }
 
-    private static ParticleEmitter Emitter(ParticleStyle style) => new() { Style = style, Material = style.Spreads ? Fading : Bright };
+    private static ParticleEmitter Emitter(ParticleStyle style) =>
+        new() { Style = style, Material = style.Spreads ? Fading : Bright };
 }

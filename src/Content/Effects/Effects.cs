@@ -66,7 +66,8 @@ public static class Effects
 
     public static Template Eat => field ??= Effect("EatEffect", Sounds.Munch, (Drops(3, Carrot, Straw, Tomato), 9));
 
-    public static Template Leaves => field ??= Effect("LeavesEffect", Sounds.Rustle, (Foliage(Palette.Leaf, LeafLight, LeafDark), 12));
+    public static Template Leaves =>
+        field ??= Effect("LeavesEffect", Sounds.Rustle, (Foliage(Palette.Leaf, LeafLight, LeafDark), 12));
 
     public static Template DryLeaves => field ??= Effect("DryLeavesEffect", Sounds.Rustle, (Foliage(Straw, Wood, WoodDark), 12));
 

@@ -17,7 +17,8 @@ public static class Commissions
         Note(Yellow.Lighter(0.5f), Beet).Turned(z: 7).At(0.8f, 1.27f),
         Leaves(6, 0.32f, LeafLight, rise: 55).At(1.25f, 0, -0.1f).Paired());
 
-    public static KiboVegeQuestMgr AtTheFarm(SceneObject parent) => Build(parent, "Farm board", new(7, 0, -12), "农场委托", "FarmVegeQuestFinish",
+    public static KiboVegeQuestMgr AtTheFarm(SceneObject parent) => Build(
+        parent, "Farm board", new(7, 0, -12), "农场委托", "FarmVegeQuestFinish",
         (SeedBags.Pumpkin, [new("甜菜", 2)]),
         (FarmTools.Manure, [new("胡萝卜", 3)]),
         (Kits.Plot, [new("番茄", 3)]),
@@ -25,7 +26,8 @@ public static class Commissions
         (SeedBags.GiantSeed, [new("巨大番茄", 1)]),
         (Keys.Backyard, [new("胡萝卜", 2), new("番茄", 1), new("南瓜", 1)]));
 
-    public static KiboVegeQuestMgr AtTheFactory(SceneObject parent) => Build(parent, "Factory board", new(-54, 0, 35), "工坊委托", "VegeFactoryVegeQuestFinish",
+    public static KiboVegeQuestMgr AtTheFactory(SceneObject parent) => Build(
+        parent, "Factory board", new(-54, 0, 35), "工坊委托", "VegeFactoryVegeQuestFinish",
         (SeedBags.Carrot, [new("番茄", 2)]),
         (Goods.Coin, [new("甜菜", 4)]),
         (Kits.Plot, [new("胡萝卜", 3), new("番茄", 2)]),
@@ -50,7 +52,8 @@ public static class Commissions
     }
 
     private static KiboVegeQuestMgr Build(
-        SceneObject parent, string name, Vector3 at, string title, string finishEvent, params (SceneObject Reward, List<ResourceInfo> Wanted)[] list)
+        SceneObject parent, string name, Vector3 at, string title, string finishEvent,
+        params (SceneObject Reward, List<ResourceInfo> Wanted)[] list)
     {
         var stand = parent.AddChild(name, at);
         var board = stand.AddChild("Board").With(new BoxCollider { Size = new(2.7f, 2.2f, 0.3f), Center = new(0, 1.1f, 0) });

@@ -41,7 +41,8 @@ public static class Keepsakes
                 Ball(0.16f, LeafLight),
                 Ball(0.028f, Ink).At(0.06f, 0.03f, -0.14f).Paired(),
                 Ball(0.03f, Pink).At(0.1f, -0.04f, -0.11f).Paired(),
-                (Rod(new(0.05f, 0.12f, 0), new(0.1f, 0.25f, 0), 0.014f, LeafDark) + Ball(0.035f, Red).At(0.1f, 0.26f)).Paired()).At(-0.14f, 0.14f)));
+                Rod(new(0.05f, 0.12f, 0), new(0.1f, 0.25f, 0), 0.014f, LeafDark).Paired(),
+                Ball(0.035f, Red).At(0.1f, 0.26f).Paired()).At(-0.14f, 0.14f)));
 
     /// <summary>A book that lies flat with its spine on the left, and whose cover swings over when it is read.</summary>
     private static void Book(SceneObject book, Color color, Shape emblem, params string[] pages)

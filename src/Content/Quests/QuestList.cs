@@ -60,7 +60,8 @@ public static class QuestList
         }
 
         var rows = book.AddScrollList("List", ListWidth, Height - BelowTabs - Inset).Pin(Anchor.TopLeft, Inset - 8, -BelowTabs);
-        var page = book.AddPlate("Page", Color.White with { A = 0.7f }).Fill(Inset + ListWidth + 8, BelowTabs + 8, Inset, Inset).Object;
+        var page = book.AddPlate("Page", Color.White with { A = 0.7f })
+            .Fill(Inset + ListWidth + 8, BelowTabs + 8, Inset, Inset).Object;
         list.questDescText = page.AddLabel("", 32, "Description").Fill(32, 28, 32, 28).Aligned(Anchor.TopLeft);
         (list.questDescText.Bold, list.questDescText.LineHeight) = (false, 1.4f);
         list.tabMenuList = tabs.Add(new SelectableListUI());

@@ -19,7 +19,7 @@ public static class Residents
         Signs.Readable(places, "Welcome sign", new(-3.2f, 0, -49),
             "欢迎上岛！沿着小路一直往北就是农场。",
             "戴草帽的兔兔已经等你好久啦。");
-        Signs.Readable(places, "Roadblock sign", new(-4.2f, 0, -5.6f),
+        Signs.Readable(places, "Roadblock sign", new(-3.3f, 0, -6.6f),
             "前方施工，禁止通行！（其实早就完工了。）",
             "用小木锤就能拆掉路障。西边的柜台有卖，拿胡萝卜付钱。");
     }

@@ -21,7 +21,8 @@ public static class Story
         quests.Now("Meet the farmer", new KiboEnterFarmQuest());
 
         places.Zone("Whole farm", new Area(-30, 30, -44, -6)).Emits("ArriveFarm");
-        var commissions = quests.Later("Farm commissions", new KiboFarmVegeQuestQuest { vegeQuestMgr = Commissions.AtTheFarm(places) });
+        var board = Commissions.AtTheFarm(places);
+        var commissions = quests.Later("Farm commissions", new KiboFarmVegeQuestQuest { vegeQuestMgr = board });
         quests.Later("Giant tomato", new KiboFarmVegeQuestGaintTomatoQuest());
         commissions.nextQuest = quests.Later("Backyard", new KiboEnterFarmBackyardQuest());
 
@@ -39,7 +40,8 @@ public static class Story
         places.Zone("Behind the roadblock", new Area(-6, 6, 0.5f, 2)).Emits("ArriveForest");
         places.Zone("Logging camp", Places.LoggingCamp with { South = 4 }).Emits("ArriveLoggingCamp");
         places.Zone("Race course", Places.ForestRace with { South = 4 }).Emits("ArriveForestRace");
-        places.Zone("Vegetable factory", Places.VegetableFactory with { South = 24 }).Emits("ArriveVegeFactory").Emits("StartVegeFactoryVegeQuest");
+        places.Zone("Vegetable factory", Places.VegetableFactory with { South = 24 })
+            .Emits("ArriveVegeFactory").Emits("StartVegeFactoryVegeQuest");
         places.Zone("Beet shop", Places.BeetShop).Emits("ArriveBeetShop");
         places.Zone("Broken bridge", new Area(-6, 6, 38, 44)).Emits("StartFixBridgeQuest5");
 

@@ -15,10 +15,12 @@ public sealed class Sound(params Tone[] tones) : Asset
         {
             tone.MixInto(samples);
         }
+
         for (int i = 0; i < samples.Length; i++)
         {
             samples[i] = MathF.Tanh(samples[i]);
         }
+
         return samples;
     }
 }

@@ -41,6 +41,7 @@ public sealed class SoundSource : Component
         {
             return;
         }
+
         float pan = 0;
         if (InWorld && Camera.Main is { } camera)
         {
@@ -49,6 +50,7 @@ public sealed class SoundSource : Component
             volume *= Maths.Clamp01((SilentDistance - distance) / (SilentDistance - FullVolumeDistance));
             pan = offset.X / Math.Max(distance, 1);
         }
+
         if (volume > 0)
         {
             Output.Play(this, sound, volume * Volume, 1 + PitchSpread * (Waver.NextSingle() * 2 - 1), pan);
@@ -63,6 +65,7 @@ public sealed class SoundSource : Component
         {
             Play();
         }
+
         Cues = cues;
     }
 

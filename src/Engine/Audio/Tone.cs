@@ -57,6 +57,7 @@ public readonly record struct Tone(Timbre Timbre, float From, float To, float Se
                     wave = band * 0.9f / MathF.Sqrt(width);
                     break;
             }
+
             float envelope = Math.Min(1, i / (AttackSeconds * Sound.SampleRate)) * MathF.Exp(-3.5f * t) * (1 - t);
             samples[first + i] += wave * envelope * Volume;
         }

@@ -25,6 +25,7 @@ public sealed class Blackboard
                 text = text.Replace($"[{name}]", value?.ToString());
             }
         }
+
         return text;
     }
 }

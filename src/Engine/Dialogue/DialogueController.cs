@@ -65,6 +65,7 @@ public sealed class DialogueController : Component
         {
             return;
         }
+
         (current, pending, hasPending) = (null, to, true);
         if (!advancing && IsRunning)
         {
@@ -94,6 +95,7 @@ public sealed class DialogueController : Component
                 Finish(success: true);
                 continue;
             }
+
             var step = current = new DialogueStep(this, pending);
             try
             {
@@ -104,6 +106,7 @@ public sealed class DialogueController : Component
                 Fail(step, error);
             }
         }
+
         advancing = false;
     }
 
@@ -113,6 +116,7 @@ public sealed class DialogueController : Component
         {
             return;
         }
+
         var callback = onFinish;
         (Tree, current, hasPending, onFinish) = (null, null, false, null);
         DialogueRequests.RaiseFinished(this);

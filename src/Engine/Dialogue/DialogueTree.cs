@@ -29,12 +29,15 @@ public sealed class DialogueTree : Asset
             {
                 marks.Add(mark.Name, mark);
             }
+
             foreach (var branch in node.Branches)
             {
                 Link(branch, after);
             }
+
             after = node;
         }
+
         return after;
     }
 }

@@ -10,7 +10,8 @@ public class OrderAndBubbleTests : Sandbox
     [InlineData(VegeForm.Giant, VegeType.Pumpkin, VegeForm.Vege, VegeType.Carrot, "巨大南瓜(1), 胡萝卜(0)")]
     [InlineData(VegeForm.Giant, VegeType.Tomato, VegeForm.Giant, VegeType.Carrot, "巨大番茄(1), 巨大胡萝卜(2)")]
     [InlineData(VegeForm.Packed, VegeType.Pumpkin, VegeForm.Packed, VegeType.Pumpkin, "打包南瓜(1)")]
-    public void AnOrderSpendsItsBudgetOnTheDearerGoodsFirst(VegeForm form0, VegeType kind0, VegeForm form1, VegeType kind1, string order) =>
+    public void AnOrderSpendsItsBudgetOnTheDearerGoodsFirst(
+        VegeForm form0, VegeType kind0, VegeForm form1, VegeType kind1, string order) =>
         Assert.Equal(order, GetQuestString(ComposeOrder(5, new(form0, kind0), new(form1, kind1))));
 
     [Fact]

@@ -66,11 +66,12 @@ public static class QuestSteps
         /// <summary>Reads lines until a choice comes or the conversation ends.</summary>
         public List<string> ReadOn()
         {
+            bool IsOver() => !player.IsChatting || player.Options.Count > 0;
             List<string> heard = [];
             while (true)
             {
-                player.Until(() => !player.IsChatting || player.Options.Count > 0 || ChatBubbleMgr.PendingLine is { textShowed: true }, 8);
-                if (!player.IsChatting || player.Options.Count > 0)
+                player.Until(() => IsOver() || ChatBubbleMgr.PendingLine is { textShowed: true }, 8);
+                if (IsOver())
                 {
                     return heard;
                 }
@@ -97,19 +98,24 @@ public static class QuestSteps
         {
             for (int i = 0; i < count; i++)
             {
-                player.Pick(player.Nearest<PickableObject>(item => item.Get<ResourceItem>()?.resourceName == name && !Lies(item.Object, mat)).Object);
+                player.Pick(player.Nearest<PickableObject>(item =>
+                    item.Get<ResourceItem>()?.resourceName == name && !Lies(item.Object, mat)).Object);
                 player.SetDownOn(mat);
             }
         }
 
-        /// <summary>Sets the held item down on a mat, where there is room, coming and going from the south so as to kick nothing.</summary>
+        /// <summary>Sets the held item down where a mat has room, coming and going from the south so as to kick nothing.</summary>
         public void SetDownOn(SceneObject mat)
         {
             var item = player.Held!;
-            var others = Scene.FindAll<PickableObject>().Where(other => other.Object != item).Select(other => other.Object.Position).ToList();
-            var spots = from z in (float[])[0.6f, -0.7f] from x in (float[])[0, -1.15f, 1.15f] select mat.Position + new Vector3(x, 0, z);
-            var spot = spots.MaxBy(spot => MathF.Min(0.6f, others.Append(Vector3.One * 999).Min(other => (other - spot).Flat.Length())));
-            var inFront = spot with { Z = mat.Position.Z - 2.8f };
+            var others = Scene.FindAll<PickableObject>().Where(other => other.Object != item)
+                .Select(other => other.Object.Position).ToList();
+            var spots =
+                from z in (float[])[0.1f, -1.1f]
+                from x in (float[])[0, -1.15f, 1.15f]
+                select mat.Position + new Vector3(x, 0, z);
+            var spot = spots.MaxBy(spot => others.Select(other => (other - spot).Flat.Length()).Append(0.6f).Min());
+            var inFront = spot with { Z = mat.Position.Z - 3.2f };
             if (player.Position.Z > inFront.Z)
             {
                 player.WalkTo(inFront with { X = player.Position.X });

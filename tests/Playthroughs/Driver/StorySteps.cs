@@ -1,6 +1,6 @@
 namespace Fernhallow.Tests.Playthroughs;
 
-/// <summary>The chapters of the main line, as a newcomer plays them: nothing is prepared, and everything is paid for in beets.</summary>
+/// <summary>The chapters of the main line, as a newcomer plays them: nothing is prepared, and beets pay for all.</summary>
 public static class StorySteps
 {
     private const string Carrot = Crops.Money;
@@ -10,8 +10,8 @@ public static class StorySteps
         public KiboVegeQuestMgr FarmBoard => player.Quest<KiboFarmVegeQuestQuest>().vegeQuestMgr;
 
         /// <summary>The first field's plots, the middle one last.</summary>
-        private List<KiboFallowLand> Field =>
-            [.. player.Nearest("First field").GetAllInChildren<KiboFallowLand>().OrderBy(plot => plot == player.PlotAt(Farm.FirstField))];
+        private List<KiboFallowLand> Field => player.Nearest("First field").GetAllInChildren<KiboFallowLand>()
+            .OrderBy(plot => plot == player.PlotAt(Farm.FirstField)).ToList();
 
         public void MeetTheFarmer()
         {

@@ -73,7 +73,8 @@ internal static class ErrandTrees
 
     private static DialogueNode Line(string text) => Say("NPC", text);
 
-    private static DialogueNode Phase(string phase) => Do(new EasyQuestPhaseAction(BoardValue<string>.Variable("questName"), phase));
+    private static DialogueNode Phase(string phase) =>
+        Do(new EasyQuestPhaseAction(BoardValue<string>.Variable("questName"), phase));
 
     private static DialogueNode Offer(params DialogueNode[] accepted) => Choose("Player", Option("包在我身上", accepted), Option("下次吧"));
 

@@ -9,7 +9,8 @@ internal static class Errands
     public static Template TaskRow => Template.Define("Task row", row =>
     {
         row.Sized(0, 0).Pin(Anchor.TopLeft);
-        var label = row.AddRect("TextMesh", 600, 40).Pin(Anchor.TopLeft).Add(new Label { FontSize = 26, Bold = true, Alignment = Anchor.TopLeft });
+        var label = row.AddRect("TextMesh", 600, 40).Pin(Anchor.TopLeft)
+            .Add(new Label { FontSize = 26, Bold = true, Alignment = Anchor.TopLeft });
         (label.OutlineWidth, label.OutlineColor) = (4, Theme.Panel);
         row.AddIcon(Icons.Check, 32).Pin(Anchor.TopRight, -4).Object.Name = "FinishMark";
     });
@@ -48,18 +49,49 @@ internal static class Errands
             forestRewardPos = forest.Reward,
         });
         forest.Partner.questItemList.Add(new() { quest = axe });
-        home.Offers(new CartQuest { dialogueTree = ErrandTrees.Cart, resourceArea = home.Mat, cart = Things.Cart, rewardPos = home.Reward });
-        home.Offers(new FoundationQuest { dialogueTree = ErrandTrees.Foundation, resourceArea = home.Mat, foundation = Kits.Foundation, carrotAmount = 5 });
-        home.Offers(new SecretBaseQuest { dialogueTree = ErrandTrees.SecretBase, basket = Kits.Basket, tent = Kits.Tent, rewardPos = home.Reward });
+        home.Offers(new CartQuest
+        {
+            dialogueTree = ErrandTrees.Cart,
+            resourceArea = home.Mat,
+            cart = Things.Cart,
+            rewardPos = home.Reward,
+        });
+        home.Offers(new FoundationQuest
+        {
+            dialogueTree = ErrandTrees.Foundation,
+            resourceArea = home.Mat,
+            foundation = Kits.Foundation,
+            carrotAmount = 5,
+        });
+        home.Offers(new SecretBaseQuest
+        {
+            dialogueTree = ErrandTrees.SecretBase,
+            basket = Kits.Basket,
+            tent = Kits.Tent,
+            rewardPos = home.Reward,
+        });
         rabbit.Offers(new RabbitBackpackQuest { dialogueTree = ErrandTrees.Backpack, resourceArea = rabbit.Mat });
-        rabbit.Offers(new GiantVegeQuest { dialogueTree = ErrandTrees.PackedCarrots, resourceArea = rabbit.Mat, reward = Goods.Coin, rewardPos = rabbit.Reward });
-        buyer.Offers(new SellOrderQuest { dialogueTree = ErrandTrees.Orders, resourceArea = buyer.Mat, reward = Goods.Coin, rewardPos = buyer.Reward });
+        rabbit.Offers(new GiantVegeQuest
+        {
+            dialogueTree = ErrandTrees.PackedCarrots,
+            resourceArea = rabbit.Mat,
+            reward = Goods.Coin,
+            rewardPos = rabbit.Reward,
+        });
+        buyer.Offers(new SellOrderQuest
+        {
+            dialogueTree = ErrandTrees.Orders,
+            resourceArea = buyer.Mat,
+            reward = Goods.Coin,
+            rewardPos = buyer.Reward,
+        });
 
         AddSapling(scene, new(-14, 0, 1));
         (SceneObject Item, int Count)[] supplies =
         [
             (Mushrooms.Shiitake, 2), (Crops.Carrot, 6), (Twig, 7), (Things.Stick, 5), (Things.Stone, 3), (Crops.Carrot, 6),
             (Crops.Tomato, 6), (Crops.Pumpkin, 6), (Goods.PackedCarrot, 3), (Goods.PackedTomato, 2), (Goods.PackedPumpkin, 2),
+            (Trees.Log, 1),
         ];
         foreach (var (column, (item, count)) in supplies.Index())
         {
@@ -72,14 +104,18 @@ internal static class Errands
     }
 
     private static Stand Station(SceneObject scene, string name, float x, Color fur, RabbitProp prop) => new(
-        scene.Rabbit(name, new(x, 0, 6), fur, Teal, prop).Converses(name, new KiboGenericNPC { handleQuests = true, switchCamera = true }),
+        scene.Rabbit(name, new(x, 0, 6), fur, Teal, prop)
+            .Converses(name, new KiboGenericNPC { handleQuests = true, switchCamera = true }),
         scene.AddMat(name + "'s mat", new(x + 4, 0, 8), 4, 3),
         scene.AddChild("Reward point", new(x - 2.5f, 1, 5)));
 
     private static void AddSapling(SceneObject scene, Vector3 at)
     {
         var sapling = scene.AddChild("Sapling", at).With(new CapsuleCollider { Radius = 0.3f, Height = 3, Center = Vector3.Up })
-            .Looks(Taper(0.26f, 0.18f, 1.8f, WoodDark).Standing(), Ball(0.8f, Palette.Leaf).At(y: 2.2f), Ball(0.5f, LeafLight).At(0.4f, 2.6f));
+            .Looks(
+                Taper(0.26f, 0.18f, 1.8f, WoodDark).Standing(),
+                Ball(0.8f, Palette.Leaf).At(y: 2.2f),
+                Ball(0.5f, LeafLight).At(0.4f, 2.6f));
         var health = sapling.Breakable(DamageTags.Chop, hp: 10, Effects.Chop);
         (health.healOnDeath, health.destorySelfOnDeath) = (true, false);
         health.onDeath.Bind(sapling.Add(new KiboEasyEventEmitter()).EmitEasyEvent, "ChopWood");

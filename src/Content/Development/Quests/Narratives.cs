@@ -32,7 +32,8 @@ internal static class Narratives
         scene.Place(Things.BeetPlant, new(18, 0, 19));
     }
 
-    private static DialogueTree Unstaged(params DialogueNode[] script) => new([Do(new ShowChatBox()), .. script, Do(new HideChatBox())]);
+    private static DialogueTree Unstaged(params DialogueNode[] script) =>
+        new([Do(new ShowChatBox()), .. script, Do(new HideChatBox())]);
 
     private static void AddShop(SceneObject scene)
     {
@@ -91,7 +92,8 @@ internal static class Narratives
             optionButton = options.AddButton("", quiet: true).Sized(540, 72).Pin(Anchor.Top, y: -10),
         });
 
-        var host = scene.Rabbit("Quiz host", new(-26, 0, -4), Purple, Gold, RabbitProp.WizardHat).Converses("问答兔", new KiboGenericNPC
+        var rabbit = scene.Rabbit("Quiz host", new(-26, 0, -4), Purple, Gold, RabbitProp.WizardHat);
+        var host = rabbit.Converses("问答兔", new KiboGenericNPC
         {
             dialogueTree = new(
                 Say("NPC", "快问快答：胡萝卜还是甜菜？"),

@@ -1,5 +1,6 @@
 using Fernhallow.Game.QMW.EventSystem;
 using Fernhallow.Game.QMW.QuestSystem;
+using Fernhallow.Game.Vemm.Container;
 using static Fernhallow.Content.Palette;
 
 namespace Fernhallow.Content;
@@ -21,7 +22,10 @@ internal static class PanelQuests
 
     public static Template Gem => Template.Define("猫眼石", gem => gem
         .Item(ShapeTag.SmallBox, new Vector3(0.42f, 0.4f, 0.42f), mass: 0.5f)
-        .Looks(Lathe(MagicGlow, (0, -0.2f), (0.25f, 0.06f), (0.15f, 0.2f), (0, 0.2f)).Wedged(Teal), Torus(0.24f, 0.025f, Gold).At(y: 0.06f), Ball(0.06f, White).At(y: 0.19f)));
+        .Looks(
+            Lathe(MagicGlow, (0, -0.2f), (0.25f, 0.06f), (0.15f, 0.2f), (0, 0.2f)).Wedged(Teal),
+            Torus(0.24f, 0.025f, Gold).At(y: 0.06f),
+            Ball(0.06f, White).At(y: 0.19f)));
 
     public static void Build(SceneObject scene)
     {
@@ -29,12 +33,19 @@ internal static class PanelQuests
         var mat = scene.AddMat("Packing mat", new(-8, 0, 18), 4, 3);
         scene.AddChild("Panel quests").With(
             new QuestSystem(),
-            new QuestGFXManager { questGFXUI = stack, padding = 12, questFinishEffect = Effects.Confetti, questFinishEffectSpawnPos = scene.AddChild("Cheer", new(-12, 1, 20)) },
+            new QuestGFXManager
+            {
+                questGFXUI = stack,
+                padding = 12,
+                questFinishEffect = Effects.Confetti,
+                questFinishEffectSpawnPos = scene.AddChild("Cheer", new(-12, 1, 20)),
+            },
             new QuestGenerator
             {
                 questArea = mat.Require<BoxCollider>(),
                 panelTemplate = Panel,
-                itemPriceConfig = [.. Enum.GetValues<VegetableType>().Select(type => new Game.Vemm.Container.Pair<VegetableType, int>(type, 2 + 2 * (int)type))],
+                itemPriceConfig =
+                    [.. Enum.GetValues<VegetableType>().Select(type => new Pair<VegetableType, int>(type, 2 + 2 * (int)type))],
                 questConfigs =
                 [
                     new() { activelevel = 1 },
@@ -53,7 +64,8 @@ internal static class PanelQuests
 
     private static void AddCat(SceneObject scene)
     {
-        var cat = scene.AddChild("Cat", new(-19.5f, 0, 21)).With(new SphereCollider { Radius = 0.5f, Center = new(0, 0.5f, 0) }).Looks(
+        var cat = scene.AddChild("Cat", new(-19.5f, 0, 21));
+        cat.With(new SphereCollider { Radius = 0.5f, Center = new(0, 0.5f, 0) }).Looks(
             Blob(0.8f, 0.9f, 0.8f, Orange).Striped(Carrot.Darker(0.15f), 5).At(y: 0.42f),
             Group(
                 Blob(0.78f, 0.64f, 0.66f, Orange),

@@ -1,3 +1,4 @@
+using Fernhallow.Game.Kibo.Achievement;
 using static Fernhallow.Content.Palette;
 
 namespace Fernhallow.Content;
@@ -22,7 +23,7 @@ public static class QuestsScene
         AddCraftingQuests(scene);
         AddWalkers(scene);
         scene.AddChild("Achievements").With(
-            new KiboAchievementMgr(), new KiboAchievementUIMgr(), new Game.Kibo.Achievement.AchvCarrots(), new Game.Kibo.Achievement.AchvToyGuy());
+            new KiboAchievementMgr(), new KiboAchievementUIMgr(), new AchvCarrots(), new AchvToyGuy());
     }
 
     /// <summary>A line of loose items, running south from a spot.</summary>
@@ -51,11 +52,13 @@ public static class QuestsScene
     private static void AddWalkers(SceneObject scene)
     {
         // The follower sets off only when asked, so that it is not underfoot at every other station.
-        var follower = scene.WalkingRabbit("Follower", new(6, 0, -26), Pink, Mint, RabbitProp.Flower).Inactive().With(new AIFollowPlayer());
+        var follower = scene.WalkingRabbit("Follower", new(6, 0, -26), Pink, Mint, RabbitProp.Flower)
+            .Inactive().With(new AIFollowPlayer());
         AddSwitch(scene, "Call the follower", new(2, 0, -24), "跟着我").Bind(follower.SetActive, true);
 
         var goal = scene.AddChild("Goal", new(30, 0, -28)).Looks(Cylinder(0.8f, 0.04f, Red).Wedged(White));
-        var walker = scene.WalkingRabbit("Walker", new(14, 0, -28), Sky, Blue, RabbitProp.Scarf).Add(new SimpleMoveAI { active = false });
+        var walker = scene.WalkingRabbit("Walker", new(14, 0, -28), Sky, Blue, RabbitProp.Scarf)
+            .Add(new SimpleMoveAI { active = false });
         var go = AddSwitch(scene, "Go", new(12, 0, -24), "出发");
         go.Bind(walker.SetMoveTarget, goal);
         go.Bind(walker.MoveResume);

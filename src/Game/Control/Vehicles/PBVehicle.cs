@@ -29,6 +29,7 @@ public class PBVehicle : Rideable
         var head = skeleton.GetBone("Head");
         head?.archoringTarget = head.Object.Parent;
         this.rider = rider;
+        PassFor(rider);
         SetupRiderQMWHumanPose(skeleton);
         SteerBy(rider);
         rider.Object.Broadcast("SetHeadLookAt", lookAtPoint);
@@ -45,6 +46,7 @@ public class PBVehicle : Rideable
         }
 
         rider = null;
+        PassFor(null);
         SteerBy(null);
     }
 
@@ -86,6 +88,10 @@ public class PBVehicle : Rideable
 
     private IEnumerable<(string Bone, SceneObject Point)> SeatPoints() =>
         rootPoint is null ? LimbPoints : LimbPoints.Prepend(("Body", rootPoint));
+
+    /// <summary>The rider's own collider stays behind, so it is the vehicle that trigger areas must recognise.</summary>
+    private void PassFor(PBRider? who) =>
+        Object.GetOrAdd<QMWTriggerIndentity>().triggerName = who?.Get<QMWTriggerIndentity>()?.triggerName ?? "";
 
     private void SetDriving(bool driving)
     {

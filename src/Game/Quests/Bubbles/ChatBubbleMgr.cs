@@ -11,7 +11,8 @@ public sealed class ChatBubbleMgr : SingletonMono<ChatBubbleMgr>
     private ChatBubble? lastSpoken;
 
     /// <summary>The choice that waits for an answer, if any.</summary>
-    public static ChoiceBubble? PendingChoice => TryGetInstance()?.choiceBubble.IfAlive() is { isActive: true } choice ? choice : null;
+    public static ChoiceBubble? PendingChoice =>
+        TryGetInstance()?.choiceBubble.IfAlive() is { isActive: true } choice ? choice : null;
 
     /// <summary>The bubble of a line that waits for its reader, if any.</summary>
     public static ChatBubble? PendingLine => TryGetInstance()?.lastSpoken.IfAlive() is { IsRunning: true } line ? line : null;

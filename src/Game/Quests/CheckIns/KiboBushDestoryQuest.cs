@@ -24,10 +24,12 @@ public sealed class KiboBushDestoryQuest : CheckInQuest
         {
             return;
         }
+
         if (!IsCleared)
         {
             UntilFinished(Felled, _ => destroyBushCount++);
         }
+
         ListenOnceStarted("Pick[斧头]", () => UntilFinished(Felled, ReportProgress));
     }
 

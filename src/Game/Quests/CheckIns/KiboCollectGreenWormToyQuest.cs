@@ -39,6 +39,7 @@ public sealed class KiboCollectGreenWormToyQuest : CheckInQuest
         {
             return;
         }
+
         collectedGreenWorms.Add(figurine);
         if (++greenWormCount >= greenWormDemand)
         {

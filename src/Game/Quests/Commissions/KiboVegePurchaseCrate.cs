@@ -57,6 +57,7 @@ public sealed class KiboVegePurchaseCrate : Component
         {
             return;
         }
+
         IsDestoryComp.Consume(item.gameObject);
         curPurchasedVegeAmount++;
         if (++vegeToRewardCount >= curVegeDemand.vegeAmountPerExchange)
@@ -64,6 +65,7 @@ public sealed class KiboVegePurchaseCrate : Component
             vegeToRewardCount = 0;
             Pay();
         }
+
         if (refreshWhenDemandFinish && isFinishCurDemand)
         {
             GoNextDemand();
@@ -86,10 +88,12 @@ public sealed class KiboVegePurchaseCrate : Component
         {
             text += "\n" + string.Format(Localized("收购倒计时：{0} 秒"), restRefreshTime);
         }
+
         if (refreshWhenDemandFinish)
         {
             text += "\n" + string.Format(Localized("下一回收购：{0}"), Localized(nextVegeDemand.vegeName));
         }
+
         EasyMethodHandler.InvokeMethod(this, ApplyFinalText, text);
     }
 
@@ -103,6 +107,7 @@ public sealed class KiboVegePurchaseCrate : Component
             Enabled = false;
             return;
         }
+
         RefreshGFX();
         vegeInputArea.onTriggerSuccessUEvent.AddListener(OnVegeInput);
         RefreshInputVege();
@@ -114,10 +119,12 @@ public sealed class KiboVegePurchaseCrate : Component
         {
             return;
         }
+
         if (!neverRefreshDemand && (demandRefreshTimeCount += Clock.DeltaTime) >= demandRefreshTime)
         {
             GoNextDemand();
         }
+
         var showing = (curVegeIndex, curPurchasedVegeAmount, restRefreshTime, LanguageMgr.Instance.currentLanguage);
         if (showing != written)
         {

@@ -116,6 +116,7 @@ public sealed class KiboVegeQuestMgr : Component
             EasyNotification.ShowNotification("蓝色餐垫上的蔬菜没有满足委托！");
             return false;
         }
+
         ResourceArea.Consume(matched);
         return true;
     }

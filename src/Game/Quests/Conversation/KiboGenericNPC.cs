@@ -72,7 +72,8 @@ public class KiboGenericNPC : ConversationPartner
     {
         var offered = questItemList.Where(item => item.isActive).Select(item => item.quest).OfType<IDialogueTreeQuest>()
             .Where(quest => !string.IsNullOrEmpty(quest.GetQuestCanvasChoice())).ToList();
-        int answer = offered.Count == 1 && quickStart ? 0 : await Ask([.. offered.Select(quest => quest.GetQuestCanvasChoice()), Decline]);
+        List<string> menu = [.. offered.Select(quest => quest.GetQuestCanvasChoice()), Decline];
+        int answer = offered.Count == 1 && quickStart ? 0 : await Ask(menu);
         if (answer < offered.Count)
         {
             var quest = offered[answer];

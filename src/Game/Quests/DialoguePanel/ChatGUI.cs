@@ -80,7 +80,8 @@ public sealed class ChatGUI : Component, IPointerHandler
         if (request.ShowLastStatement)
         {
             subtitlesGroup.Object.SetActive(true);
-            subtitlesGroup.AnchoredPosition = originalSubsPosition with { Y = optionsGroup.AnchoredPosition.Y + optionsGroup.Height + 1 };
+            float aboveOptions = optionsGroup.AnchoredPosition.Y + optionsGroup.Height + 1;
+            subtitlesGroup.AnchoredPosition = originalSubsPosition with { Y = aboveOptions };
         }
 
         if (request.AvailableTime > 0)
@@ -187,7 +188,8 @@ public sealed class ChatGUI : Component, IPointerHandler
     {
         var button = optionButton.Object.Spawn(optionsGroup.Object).Require<Button>();
         button.Object.SetActive(true);
-        button.Rect.AnchoredPosition = optionButton.Rect.AnchoredPosition - new Vector2(0, optionButton.Rect.Height * cachedButtons.Count);
+        var first = optionButton.Rect;
+        button.Rect.AnchoredPosition = first.AnchoredPosition - new Vector2(0, first.Height * cachedButtons.Count);
         button.GetInChildren<Label>()!.Text = EasyLocalText.Localized(option.Text);
         button.OnClick.AddListener(() => Finalize(request, option.Index));
         cachedButtons[button] = option.Index;

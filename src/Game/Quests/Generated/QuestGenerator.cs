@@ -56,8 +56,10 @@ public sealed class QuestGenerator : SingletonMono<QuestGenerator>
 
     internal void GenerateQuestWithConfig(QuestConfig config)
     {
-        List<QuestItem> items = config.mushroomReqs > 0 ? [new(Dice.Value <= 0.5f ? Mushroom : RedMushroom, config.mushroomReqs)] : [];
-        items.AddRange(Draw(validTypeInLevels.ElementAtOrDefault(curLevel - 1) ?? typesInFullLevel, config.maxNormalTypes, config.normalReqs));
+        List<QuestItem> items =
+            config.mushroomReqs > 0 ? [new(Dice.Value <= 0.5f ? Mushroom : RedMushroom, config.mushroomReqs)] : [];
+        var normalTypes = validTypeInLevels.ElementAtOrDefault(curLevel - 1) ?? typesInFullLevel;
+        items.AddRange(Draw(normalTypes, config.maxNormalTypes, config.normalReqs));
         items.AddRange(Draw([GiantCarrot, GiantTomato, GiantPumpkin], config.maxGiantTypes, config.giantReqs));
         if (debug)
         {

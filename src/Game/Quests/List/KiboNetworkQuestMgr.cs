@@ -18,7 +18,8 @@ public sealed class KiboNetworkQuestMgr : SingletonMono<KiboNetworkQuestMgr>, IQ
 
     /// <summary>The quests that are not inactive, in the order of the hierarchy.</summary>
     public List<IKiboQuestUIItem> GetKiboQuestUIItems() =>
-        questObject.GetAllInChildren<IKiboQuestUIItem>().FindAll(quest => !quest.GetQuestTags().Contains(KiboNetworkQuest.InactiveTag));
+        questObject.GetAllInChildren<IKiboQuestUIItem>()
+            .FindAll(quest => !quest.GetQuestTags().Contains(KiboNetworkQuest.InactiveTag));
 
     public KiboNetworkQuest? FindQuest(string questId) =>
         questObject.GetAllInChildren<KiboNetworkQuest>().Find(quest => quest.questId == questId);

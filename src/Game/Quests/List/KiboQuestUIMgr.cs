@@ -31,7 +31,8 @@ public abstract class KiboQuestUIMgr : Component
     private readonly Dictionary<string, int> categoryPriorityDict = [];
     private readonly List<KiboQuestUIItemUI> kiboQuestUIItemUIs = [];
 
-    public static KiboQuestUIMgr Instance => TryGetInstance() ?? throw new InvalidOperationException("The scene has no quest list.");
+    public static KiboQuestUIMgr Instance =>
+        TryGetInstance() ?? throw new InvalidOperationException("The scene has no quest list.");
 
     /// <summary>The selected quest.</summary>
     public IKiboQuestUIItem? curItem => kiboQuestUIItemUIs.ElementAtOrDefault(curIdx)?.questInfo;
@@ -57,13 +58,15 @@ public abstract class KiboQuestUIMgr : Component
     {
         curMainCategory = mainCategory;
         Clear();
-        var groups = items.Where(quest => quest.GetQuestMainCategory() == mainCategory).GroupBy(quest => quest.GetQuestSubCategory())
+        var groups = items.Where(quest => quest.GetQuestMainCategory() == mainCategory)
+            .GroupBy(quest => quest.GetQuestSubCategory())
             .OrderBy(group => categoryPriorityDict.GetValueOrDefault(group.Key, UnlistedCategory))
             .ThenBy(group => group.Key, StringComparer.Ordinal);
         foreach (var group in groups)
         {
             categoryDividerPrefab.Spawn(itemList.Object).GetInChildren<Label>()!.Text = EasyLocalText.Localized(group.Key);
-            var rows = group.OrderBy(quest => quest.GetQuestPriorityInCategory()).ThenBy(quest => quest.GetQuestName(), StringComparer.Ordinal)
+            var rows = group.OrderBy(quest => quest.GetQuestPriorityInCategory())
+                .ThenBy(quest => quest.GetQuestName(), StringComparer.Ordinal)
                 .Select(AddRow).ToList();
             SelectItem(rows[0]);
         }

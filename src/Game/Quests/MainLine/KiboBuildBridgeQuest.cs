@@ -23,6 +23,7 @@ public sealed class KiboBuildBridgeQuest() : MainLineQuest("修复：桥梁（�
         {
             return;
         }
+
         UntilFinished(Repaired, () => buildBridgeTimesCount++);
         ListenOnceStarted("StartBuildBridgeQuest", () =>
         {
@@ -30,6 +31,7 @@ public sealed class KiboBuildBridgeQuest() : MainLineQuest("修复：桥梁（�
             {
                 FinishQuest();
             }
+
             UntilFinished(Repaired, ReportProgress);
         });
     }

@@ -16,6 +16,7 @@ public sealed class KiboFarmVegeQuestGaintTomatoQuest() : MainLineQuest(
         {
             return;
         }
+
         EasyEvent.RegisterOnceCallback(Delivered, () => isFinishVegeQuest = true);
         ListenOnceStarted("StartGaintTomatoQuest", () =>
         {
@@ -23,6 +24,7 @@ public sealed class KiboFarmVegeQuestGaintTomatoQuest() : MainLineQuest(
             {
                 FinishQuest();
             }
+
             FinishOn(Delivered);
         });
     }

@@ -23,6 +23,7 @@ public sealed class KiboFindFixBridgeQuestQuest() : MainLineQuest("在森林里�
         {
             return;
         }
+
         EasyEvent.RegisterOnceCallback(arrival, () =>
         {
             markSeen();

@@ -31,6 +31,7 @@ public sealed class KiboMagicForestCleansingQuest()
             FinishQuest();
             return;
         }
+
         EasyNotification.ShowNotification(Localized("任务完成：") + GetQuestName());
         isFindedPotionRecipe = true;
         ListenForStage();

@@ -17,6 +17,7 @@ public sealed class KiboMagicForestFindMagicVegeEncycQuest()
         {
             return;
         }
+
         UntilFinished(Found, _ => isFinded = true);
         ListenOnceStarted("StartFindMagicVegeEncycQuest", () =>
         {

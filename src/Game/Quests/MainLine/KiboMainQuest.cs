@@ -35,6 +35,7 @@ public sealed class KiboMainQuest : KiboNetworkQuestWithNotification
             FinishQuest();
             return;
         }
+
         EasyNotification.ShowNotification(Localized("任务完成：") + GetQuestName());
         isGotKey = true;
         ListenForKey();

@@ -156,7 +156,8 @@ public sealed class ChatManager : SingletonMono<ChatManager>, IQMWActionHandler
 
     private static void TakeAnswer(ChoiceBubble choice)
     {
-        bool done = Pressed(Actions.ChooseDone, "确定"), up = Pressed(Actions.ChooseUp, "上一项"), down = Pressed(Actions.ChooseDown, "下一项");
+        bool done = Pressed(Actions.ChooseDone, "确定");
+        bool up = Pressed(Actions.ChooseUp, "上一项"), down = Pressed(Actions.ChooseDown, "下一项");
         if (done)
         {
             choice.OnChoseDone();

@@ -26,5 +26,6 @@ public abstract class KiboQuest : Component
 
     public void RegisterQuestGFX() => KiboQuestGFXMgr.Instance.RegisterQuestGFX(mainTask, subtasks);
 
-    protected void OnPhase(string phaseName, Action reaction) => EasyQuest.RegisterQuestPhaseCallback(questName, phaseName, reaction);
+    protected void OnPhase(string phaseName, Action reaction) =>
+        EasyQuest.RegisterQuestPhaseCallback(questName, phaseName, reaction);
 }

@@ -115,6 +115,7 @@ public class KiboNetworkQuest : Component, IKiboQuestUIItem
             listen();
             return;
         }
+
         EasyEvent.RegisterOnceCallback(startEvent, () =>
         {
             SetQuestActive(true);
@@ -129,6 +130,7 @@ public class KiboNetworkQuest : Component, IKiboQuestUIItem
         {
             return;
         }
+
         if (isQuestActive)
         {
             OnQuestActive();

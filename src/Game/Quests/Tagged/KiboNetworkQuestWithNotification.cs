@@ -34,7 +34,8 @@ public class KiboNetworkQuestWithNotification : KiboNetworkQuest
     {
         if (rewardPrefab is not null && giftBoxPrefab is not null)
         {
-            SpawnMgr.SpawnGameObject(giftBoxPrefab, position, rotation, null).Require<KiboGiftBox>().BindGiftPrefab(rewardPrefab, 1);
+            SpawnMgr.SpawnGameObject(giftBoxPrefab, position, rotation, null)
+                .Require<KiboGiftBox>().BindGiftPrefab(rewardPrefab, 1);
         }
     }
 

@@ -31,6 +31,7 @@ public sealed class QuestRecord
                     break;
             }
         }
+
         return record;
     }
 

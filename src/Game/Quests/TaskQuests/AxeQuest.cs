@@ -20,7 +20,8 @@ public sealed class AxeQuest() : ErrandQuest("聊聊关于斧头")
 
     private (string, int)[] Firewood => [(Wood, woodAmount), (Twig, twigAmount)];
 
-    public override string GetQuestCanvasState(DialogueActor npcActor) => npcActor.ActorName == HomeActor ? StateAtHome() : StateInForest();
+    public override string GetQuestCanvasState(DialogueActor npcActor) =>
+        npcActor.ActorName == HomeActor ? StateAtHome() : StateInForest();
 
     protected override void OnCreate()
     {

@@ -37,7 +37,8 @@ public abstract class ErrandQuest(string choice) : KiboQuest, IDialogueTreeQuest
         }
     }
 
-    protected static void Spawn(SceneObject template, SceneObject at) => SpawnMgr.SpawnGameObject(template, at.Position, template.Rotation);
+    protected static void Spawn(SceneObject template, SceneObject at) =>
+        SpawnMgr.SpawnGameObject(template, at.Position, template.Rotation);
 
     protected void HideSubtasks() => subtasks.ForEach(task => task.taskDesc = "");
 }

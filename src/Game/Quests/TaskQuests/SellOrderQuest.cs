@@ -8,8 +8,10 @@ public sealed class SellOrderQuest() : ErrandQuest("蔬菜")
 
     // A form's or a kind's weight in the draw is also its factor of value.
     private static readonly List<RandomWeightInfo<float>> Budgets = [new(1, 1), new(1.25f, 0.5f), new(1.5f, 0.25f)];
-    private static readonly List<RandomWeightInfo<VegeForm>> Forms = [new(VegeForm.Vege, 1), new(VegeForm.Giant, 1.5f), new(VegeForm.Packed, 2)];
-    private static readonly List<RandomWeightInfo<VegeType>> Kinds = [new(VegeType.Carrot, 1), new(VegeType.Tomato, 2), new(VegeType.Pumpkin, 3)];
+    private static readonly List<RandomWeightInfo<VegeForm>> Forms =
+        [new(VegeForm.Vege, 1), new(VegeForm.Giant, 1.5f), new(VegeForm.Packed, 2)];
+    private static readonly List<RandomWeightInfo<VegeType>> Kinds =
+        [new(VegeType.Carrot, 1), new(VegeType.Tomato, 2), new(VegeType.Pumpkin, 3)];
     private static readonly string[] FormPrefixes = ["", "巨大", "打包"];
     private static readonly string[] KindNames = ["胡萝卜", "番茄", "南瓜"];
 
@@ -75,7 +77,8 @@ public sealed class SellOrderQuest() : ErrandQuest("蔬菜")
         return dearLots > 0 ? [dear.Times(dearLots), lastLine] : [lastLine];
     }
 
-    internal List<ResourceInfo> GenerateNewOrder() => ComposeOrder(RandomWeightChoose.Choose(Budgets) * baseDifficulty, Draw(), Draw());
+    internal List<ResourceInfo> GenerateNewOrder() =>
+        ComposeOrder(RandomWeightChoose.Choose(Budgets) * baseDifficulty, Draw(), Draw());
 
     /// <summary>Takes what matches and pays; the tree offers this only for an order that is met.</summary>
     internal void FinishQuest(int index)
