@@ -5,9 +5,9 @@ public sealed class Sightseeing
     private static readonly (string Name, float X, float Z)[] sights =
     [
         ("beach", 0, -60), ("beach-west", -14, -62), ("beach-east", 18, -62), ("wooded-path", 0, -50),
-        ("farm-plots", -14, -37), ("farm-shops", -14, -14), ("farm-beets", 14, -37), ("farm-board", 14, -15),
+        ("farm-plots", -14, -37), ("farm-shops", -14, -14), ("farm-beets", 14, -37), ("farm-board", 12, -16.8f),
         ("fairground-east", -42, -20), ("fairground-west", -64, -18), ("fairground-rides", -64, -34), ("pond", -51, -61),
-        ("gate", 29, -24), ("backyard-north", 52, -18), ("backyard-south", 52, -35), ("roadblock", 0, -8),
+        ("gate", 27, -24), ("backyard-north", 52, -18), ("backyard-south", 52, -35), ("roadblock", 0, -8),
         ("camp", -11, 10), ("camp-trees", -36, 9), ("camp-bushes", -62, 9), ("race", 14, 9), ("race-east", 50, 9),
         ("factory", -31, 31), ("factory-board", -54, 31), ("beet-shop", -10, 31), ("beet-field", 16, 31), ("cave", 55, 31),
         ("bridge", 0, 40), ("magic-talker", 0, 58), ("magic-pot", -20, 59), ("magic-creatures", -44, 59), ("temple", 36, 58),

@@ -157,7 +157,7 @@ public static partial class Scenery
             .Without(p => p.Y < 0 || balls.Any(ball => Vector3.Distance(p, ball.Centre) < ball.Radius * 0.95f));
 
     private static Shape Bough(float radius, float y) =>
-        Lathe(Palette.LeafDark, (0, 0.02f), (0.85f, 0), (0.98f, 0.08f), (0.96f, 0.22f), (0.5f, 0.7f), (0.12f, 1.25f), (0, 1.3f))
+        Lathe(Palette.LeafDark, (0, 0.02f), (0.85f, 0), (0.98f, 0.08f), (0.96f, 0.22f), (0.5f, 0.7f), (0.04f, 1.3f))
             .Gradient(Color.Hex(0x6DBB6A)).Scaled(radius, 0.6f + radius * 0.5f, radius).At(y: y);
 
     private static Shape Shrub() =>

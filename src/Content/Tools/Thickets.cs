@@ -15,7 +15,7 @@ public static class Thickets
         bush.With(
             new CapsuleCollider { Radius = 0.55f, Height = 1.9f, Center = new(0, 0.45f, 0) },
             new KiboObjectIdentifier { objectName = bush.Name });
-        bush.Looks(branch.Ring(5), branch.Scaled(0.5f, 1.2f, 0.5f).Turned(y: 30).Ring(2), Leaves(7, 0.6f, dry, rise: 12).At(y: 0.08f));
+        bush.Looks(branch.Ring(4), branch.Scaled(0.5f, 1.2f, 0.5f).Turned(y: 30).Ring(2), Leaves(7, 0.6f, dry, rise: 12).At(y: 0.08f));
         var health = bush.Breakable(DamageTags.Chop, hitEffect: Effects.DryLeaves);
         (health.destorySelfOnDeath, health.deathEffects) = (true, [Effects.DryLeaves, Effects.Death]);
         (health.onDeathDropOutObjPrefabs, health.dropOutOffset) = ([Things.Stick], 0.8f);

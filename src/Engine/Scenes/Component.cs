@@ -161,7 +161,7 @@ public abstract partial class Component
                 case Steps.Destroy: OnDestroy(); break;
             }
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not CannotRunException)
         {
             Log.Exception(error, this);
         }
