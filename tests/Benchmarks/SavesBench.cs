@@ -26,7 +26,13 @@ public static class SavesBench
         }
 
         double save = Median(() => { }, () => KiboNetworkSaveMgr.Instance.KiboSaveAll(isAutoSave: true));
-        return (save, Median(() => Scene.Open("island"), () => KiboNetworkSaveMgr.Instance.KiboLoadAll()));
+        return (save, Median(HostAFreshIsland, () => KiboNetworkSaveMgr.Instance.KiboLoadAll()));
+    }
+
+    private static void HostAFreshIsland()
+    {
+        Scene.Open("island");
+        NetworkManager.Current!.StartHost();
     }
 
     private static double Median(Action prepare, Func<bool> work) => Enumerable.Range(0, 7).Select(_ =>

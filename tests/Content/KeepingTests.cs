@@ -17,7 +17,7 @@ public class KeepingTests : Sandbox
 
     [Fact]
     public void WhatIsSavedHasTheKeepersOfItsState() => Assert.All(
-        IslandAndTemplates().Where(thing => thing.GetInParents<QMWSaveGameObject>(includeInactive: true) is not null),
+        IslandAndTemplates().Where(thing => thing.Has<QMWSaveGameObject>() || thing.Has<KiboNetworkComponent>()),
         thing => Assert.Empty(Pairs.Where(pair => Has(thing, pair.Neighbour) && !Has(thing, pair.Keeper)).Select(pair => $"{pair.Keeper.Name}: {thing.Path}")));
 
     [Fact]

@@ -64,12 +64,13 @@ public partial class SavesUnderStrain
         {
             File.WriteAllBytes(damaged, round % 4 == 0 ? Mutation.Of(original, chance) : WithOtherValues(original, chance));
             Scene.Open(EscMenu.MainMenuScene);
+            player.Frames();
             SaveFileMgrV2.Instance.SelectSaveFile(damaged);
             Scene.Load(Scene.Index + 1);
             SaveFileUIMgr.Instance.ContinueGameHandler();
             player.Frames(20);
             played += Scene.Name == "island" ? 1 : 0;
-            Assert.True(Scene.Name == "island" ? float.IsFinite(player.Position.X) : player.Sees("读档失败"));
+            Assert.True(Scene.Name == "island" ? float.IsFinite(player.Position.X) : player.Sees("读档失败"), $"Round {round}");
         }
 
         Assert.InRange(played, 3, 21);

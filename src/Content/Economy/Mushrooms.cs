@@ -24,7 +24,7 @@ public static class Mushrooms
             kind, crown: Group(), Palette.Cream, height: 0.42f, thickness: 0.24f, new PullableObject { destroyOnPullOut = false });
         var cap = pullable.head.AddChild("Cap").With(new MeshView { Mesh = kind.Require<MeshView>().Mesh });
         (cap.LocalRotation, cap.LocalScale) = (Quaternion.Euler(90, 0, 0), new Vector3(1.5f));
-        plant.Unsaved();
+        plant.Saved().Add(new NetworkActive());
         spot.Add(new KiboNetworkActiveSpawner { useInitialSpawn = false });
         spot.Add(new KiboRespawnMsrmHelper
         {

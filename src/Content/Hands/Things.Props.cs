@@ -10,7 +10,7 @@ public static partial class Things
             Taper(0.5f, 0.4f, 0.36f, Palette.WoodDark).Standing(),
             Cylinder(0.7f, 0.16f, Palette.WoodLight).At(y: 0.42f),
             Cylinder(0.56f, 0.03f, Palette.Cream).Wedged(Palette.Sky).At(y: 0.5f));
-        stand.Slot(new(0, 0.51f, 0), capacity: 3).itemPlaceEffectPrefab = Effects.Place;
+        stand.Saved().Slot(new(0, 0.51f, 0), capacity: 3).itemPlaceEffectPrefab = Effects.Place;
     });
 
     public static Template Bell => Template.Define("铃铛", frame =>

@@ -30,7 +30,7 @@ public static class BeetField
     private static void AddBeet(SceneObject field, Vector3 at, float yaw)
     {
         var spot = field.AddChild("Beet spot", at);
-        var plant = spot.Place(Things.BeetPlant, yaw: yaw).Unsaved();
+        var plant = spot.Place(Things.BeetPlant, yaw: yaw).Saved().With(new NetworkActive());
         plant.Require<PullableObject>().destroyOnPullOut = false;
         spot.Add(new KiboNetworkActiveSpawner { useInitialSpawn = false });
         spot.Add(new KiboRespawnMsrmHelper { spawner = spot.Add(new SetActiveSpawner { targetObjs = [plant] }), respawnDelay = RegrowSeconds });

@@ -8,12 +8,13 @@ internal sealed class ShownNode(SceneObject thing, uint number) : MirrorNode(thi
     // A glide outlasts the gap between two poses a little, so that a late one causes no stop.
     private const float Slack = 1.3f;
 
-    private const float Leap = 12;
+    /// <summary>A step longer than this is a teleport, and one this many times the last is the start of a motion.</summary>
+    private const float Leap = 12, SettingOff = 2.5f;
 
     private WirePose target = WirePose.Of(thing);
     private PoseParts gliding;
     private int heardAt;
-    private float secondsLeft;
+    private float secondsLeft, lastStep;
 
     public bool IsGliding => gliding != PoseParts.None;
 
@@ -35,8 +36,10 @@ internal sealed class ShownNode(SceneObject thing, uint number) : MirrorNode(thi
             return;
         }
 
-        int ticks = tick - heardAt > LongestGlide ? 2 : Math.Max(1, tick - heardAt);
-        secondsLeft = Vector3.Distance(next.Position, target.Position) > Leap ? 0 : ticks * Slack / TicksPerSecond;
+        // The wait for the next pose will be like that for this one, unless the thing has only just set off.
+        float step = next.Gap(target);
+        int ticks = tick - heardAt > LongestGlide || step > SettingOff * lastStep ? 1 : Math.Max(1, tick - heardAt);
+        (secondsLeft, lastStep) = (step > Leap ? 0 : ticks * Slack / TicksPerSecond, step);
         gliding |= next.Differences(target);
         (target, heardAt) = (next, tick);
     }
