@@ -49,7 +49,7 @@ public static class CharacterScene
     /// <summary>Makes a walker a player of its own name, who focuses things and whose stick goes round and round.</summary>
     private static QMWPlayerInteractionManager Plays(SceneObject walker, float turnRate)
     {
-        var picker = new PBPicker();
+        var picker = new PBPicker { pickObjJoint = walker.AddChild("Grip").With(new Body { IsKinematic = true }).Add(new Joint()) };
         walker.With(
             new QMWPlayerStateComp(),
             picker,

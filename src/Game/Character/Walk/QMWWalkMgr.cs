@@ -81,7 +81,7 @@ public partial class QMWWalkMgr : Component
 
     public QMWSkeleton skeleton => field ??= Require<QMWSkeleton>();
 
-    public QMWParameter qmwPara => field ??= Require<QMWParameter>();
+    [NotCopied] public QMWParameter qmwPara => field ??= Require<QMWParameter>();
 
     public QMWFootDriver? lFootDriver { get; private set; }
 

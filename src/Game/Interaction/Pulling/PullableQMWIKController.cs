@@ -18,7 +18,7 @@ public class PullableQMWIKController : Component
     public bool isHeadRotationClearY;
 
     /// <summary>What turns toward <see cref="lookAtTarget"/>; the object itself unless set.</summary>
-    public SceneObject lookAtHandle = null!;
+    public SceneObject? lookAtHandle;
     public SceneObject? lookAtTarget;
     public float rotSpeed = 3;
     public float lookAtTriggerDis = 12;
@@ -97,7 +97,6 @@ public class PullableQMWIKController : Component
         pullable = GetInChildren<PullableObject>();
         oriJointScaleScaleCurve = qmwik?.jointScaleScaleCurve;
         transList = [root, head, neckRoot];
-        lookAtHandle ??= Object;
     }
 
     protected override void OnUpdate()
@@ -163,7 +162,8 @@ public class PullableQMWIKController : Component
         else if (Object.GetDist(lookAtTarget) < lookAtTriggerDis)
         {
             targetRot = Quaternion.Look(Object.GetDiffVecClearY(lookAtTarget));
-            lookAtHandle.Rotation = Maths.Slerp(lookAtHandle.Rotation, targetRot, rotSpeed * Clock.DeltaTime);
+            var handle = lookAtHandle ?? Object;
+            handle.Rotation = Maths.Slerp(handle.Rotation, targetRot, rotSpeed * Clock.DeltaTime);
         }
     }
 
