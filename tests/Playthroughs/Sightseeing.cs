@@ -5,7 +5,7 @@ public sealed class Sightseeing
     private static readonly (string Name, float X, float Z)[] sights =
     [
         ("beach", 0, -60), ("beach-west", -14, -62), ("beach-east", 18, -62), ("wooded-path", 0, -50),
-        ("farm-plots", -14, -37), ("farm-shops", -14, -14), ("farm-beets", 14, -37), ("farm-board", 12, -16.8f),
+        ("farm-plots", -14, -37), ("farm-shops", -14, -14), ("farm-beets", 14, -37), ("farm-board", 14.6f, -13.6f),
         ("fairground-east", -42, -20), ("fairground-west", -64, -18), ("fairground-rides", -64, -34), ("pond", -51, -61),
         ("gate", 27, -24), ("backyard-north", 52, -18), ("backyard-south", 52, -35), ("roadblock", 0, -8),
         ("camp", -11, 10), ("camp-trees", -36, 9), ("camp-bushes", -62, 9), ("race", 14, 9), ("race-east", 50, 9),
