@@ -266,10 +266,17 @@ public static class StorySteps
         /// <summary>Lays vegetables from the backpack on the farm's mat, and returns the commission's reward.</summary>
         private SceneObject Serve(params (string Name, int Count)[] vegetables)
         {
+            var mat = player.FarmBoard.questVegeInputArea;
             foreach (string name in vegetables.SelectMany(line => Enumerable.Repeat(line.Name, line.Count)))
             {
                 player.TakeOut(name);
-                player.SetDownOn(player.FarmBoard.questVegeInputArea.Object);
+                player.SetDownOn(mat.Object);
+            }
+
+            // Setting one thing down can nudge another off the edge.
+            foreach (var wanted in player.FarmBoard.demandVegeList)
+            {
+                player.LayOn(mat.Object, wanted.resourceName, wanted.amount - mat.CountResourcesOfType(wanted.resourceName));
             }
 
             return player.Deliver(player.FarmBoard);

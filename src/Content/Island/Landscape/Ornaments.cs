@@ -28,7 +28,7 @@ public static class Ornaments
         Put(Sunflowers, (30.2f, -28.5f), (30.2f, -8), (12, -42.8f), (16, -42.9f), (20, -42.8f));
         Put(Beehive, (30, -36), (29.8f, -38.6f));
         Put(WashingLine, (6.8f, -7.2f));
-        Put(FlowerBed, (12.6f, -19.2f));
+        Put(FlowerBed, (10.2f, -9.4f));
 
         // The fairground and the pond
         Put(Balloons, (-45, -12), (-36.5f, -20.4f), (-58.9f, -12), (-53.4f, -27));
