@@ -40,7 +40,7 @@ internal static class Launcher
             Settings.ApplyToNetwork();
             Play(scene);
         }
-        catch (CannotRunException problem)
+        catch (Exception error) when (CannotRunException.Behind(error) is { } problem)
         {
             Fail(problem.Message);
         }
@@ -60,7 +60,10 @@ internal static class Launcher
                 case ["--data", var folder, ..]:
                     dataFolder = folder;
                     break;
-                case ["--scene" or "--data"]:
+                case [SteamAppMgr.InviteOption, _, ..]:
+                    // A store adds this when the player follows an invitation. The game reads it for itself.
+                    break;
+                case ["--scene" or "--data" or SteamAppMgr.InviteOption]:
                     throw new CannotRunException($"{arguments[i]} needs a value; see --help.");
                 default:
                     throw new CannotRunException($"There is no option {arguments[i]}; see --help.");

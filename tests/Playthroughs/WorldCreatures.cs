@@ -56,6 +56,20 @@ public class WorldCreatures
     }
 
     [Fact]
+    public void A_pulled_mushroom_grows_again()
+    {
+        using var player = Playtester.OnIsland(new(-28, 0, 57));
+        var patch = player.Nearest<KiboRespawnMsrmHelper>();
+        var mushroom = patch.spawner.targetObjs[0];
+        player.Pull(mushroom);
+        player.Drop();
+        Assert.False(mushroom.IsActive);
+        player.Until(() => mushroom.IsActive, patch.respawnDelay);
+        player.Pull(mushroom);
+        Assert.NotNull(player.Held);
+    }
+
+    [Fact]
     public void Poured_blobs_join_and_an_oversized_one_shrinks()
     {
         using var player = Playtester.In("world");
@@ -74,6 +88,19 @@ public class WorldCreatures
         player.Snapshot("world-development");
         float swollen = largest.radius;
         player.Until(() => largest.radius < swollen - 0.3f);
+    }
+
+    [Fact]
+    public void The_pump_by_the_pond_swells_a_puddle()
+    {
+        using var player = Playtester.OnIsland(new(-59, 0, -44));
+        for (int i = 0; i < 3; i++)
+        {
+            player.Use(player.Nearest("Pump"), "压水");
+            player.Seconds(1.5f);
+        }
+        player.Snapshot("world-pump");
+        Assert.InRange(Assert.Single(Scene.FindAll<SimWater>()).radius, 0.7f, 0.9f);
     }
 
     [Fact]

@@ -38,6 +38,26 @@ public class WorldFairground
     }
 
     [Fact]
+    public void Hanoi_with_five_plates_can_be_solved_too()
+    {
+        using var player = Playtester.OnIsland(new(-48, 0, -20));
+        var puzzle = player.Nearest<HanoiManager>();
+        player.TalkTo("Hanoi keeper", "五个圆盘");
+        player.Snapshot("world-hanoi-five");
+        MoveTower(5, from: 0, to: 2);
+        Assert.True(puzzle.finished);
+
+        void MoveTower(int height, int from, int to)
+        {
+            if (height == 0)
+                return;
+            MoveTower(height - 1, from, 3 - from - to);
+            player.MovePlate(puzzle.slots[from], puzzle.slots[to]);
+            MoveTower(height - 1, 3 - from - to, to);
+        }
+    }
+
+    [Fact]
     public void Equal_balls_merge_and_a_crowded_pen_is_cleared()
     {
         using var player = Playtester.OnIsland(new(-66, 0, -20.5f));
@@ -68,13 +88,20 @@ public class WorldFairground
     }
 
     [Fact]
-    public void The_ball_waits_at_its_spot_and_a_goal_shows_the_prize()
+    public void A_missed_ball_comes_back_to_its_spot_and_a_goal_shows_the_prize()
     {
         using var player = Playtester.OnIsland(new(-40.5f, 0, -37.5f));
         var goal = player.Nearest<KiboBallGameTriggerArea>();
         player.Seconds(2);
         Assert.False(goal.ballReload!.needReload);
         player.Snapshot("world-ball-goal");
+
+        var missed = goal.ballReload.reloadObjInstance!;
+        player.WalkTo(missed.Position + Vector3.Right * 2);
+        player.Walk(Vector3.Left, () => goal.ballReload.needReload);
+        player.WalkTo(new Vector3(-40.5f, 0, -37.5f), within: 0.15f);
+        Assert.False(player.Within(20, missed.IsGone));
+        player.Until(missed.IsGone);
         player.Walk(Vector3.Forward, () => goal.finishRewardObj!.IsActive);
         player.Seconds(0.3f);
         player.Snapshot("world-ball-goal-won");

@@ -22,6 +22,11 @@ public class WorldFishing
         Assert.True(shadow.sm.IsState(FishShadow.State.Idle));
         player.Walk(Vector3.Left, 0.5f);
         Assert.True(player.DistanceTo(stand) > 1);
+
+        player.Use("甩竿");
+        player.Until(() => rod.isBobberReady, 2);
+        player.Snapshot("world-fishing-on-land");
+        player.Use("收竿");
         player.Drop();
     }
 
@@ -41,7 +46,7 @@ public class WorldFishing
             player.Seconds(1.2f);
             player.Snapshot("world-fishing-fight");
         });
-        Assert.Equal(0, player.CountOf("鱼"));
+        Assert.Equal((0, true), (player.CountOf("鱼"), player.Sees("上钩了！按住收竿")));
         player.Use("收竿", 1);
 
         var fish = player.Nearest<QMWJumpFish>();

@@ -42,6 +42,16 @@ public class WorldGames
     }
 
     [Fact]
+    public void The_race_can_be_won_on_a_bicycle()
+    {
+        using var player = Playtester.OnIsland(new(11, 0, 4.5f));
+        var race = player.EnterRace();
+        player.Prepare(Vehicles.Bicycle, new(13, Figure.Centre, 4));
+        player.RunCourse(race, riding: player.Board("自行车"));
+        Assert.Equal(1, race.curTimeLevel);
+    }
+
+    [Fact]
     public void Contest_and_race_count_down_side_by_side_and_dawdling_loses_the_race()
     {
         using var player = Playtester.OnIsland(new(-46, 0, 6));
@@ -100,7 +110,9 @@ public class WorldGames
         player.Snapshot("world-cave-open");
         player.Use(player.Nearest<KiboPlayerTeleport>().Object, "进入矿洞");
         player.Seconds(0.5f);
-        player.Use(player.Nearest("Pickaxes"), "拿一把");
+        for (int i = 0; i < 4; i++)
+            player.Use(player.Nearest("Pickaxes"), "拿一把");
+        Assert.False(player.IsOffered("拿一把"));
         player.Seconds(1);
         player.Pick("镐子");
         player.ClosePopups();

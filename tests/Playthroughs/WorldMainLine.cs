@@ -80,15 +80,21 @@ public class WorldMainLine
     }
 
     [Fact]
-    public void The_mud_hurts_and_the_greedy_chest_swallows()
+    public void The_mud_hurts_until_it_is_washed_away_and_the_greedy_chest_swallows()
     {
         using var player = Playtester.OnIsland(new(59, 0, -19));
         var stone = player.PrepareInHand(Things.Stone);
         player.PlaceInto(player.Nearest<ChestEatSlot>().Object);
         player.Until(() => stone.IsGone(), 1);
-        player.WalkTo(player.Nearest<KiboDirtyMud>().Object.Position);
+        var mud = player.Nearest<KiboDirtyMud>().Object;
+        player.WalkTo(mud.Position);
         player.WaitToSee("可恶的污泥！要用水来清洗它！");
         player.Snapshot("world-mud");
+
+        player.WalkTo(mud.Position + Vector3.Back * 4);
+        player.PrepareInHand(FarmTools.Bucket);
+        player.Water(mud.Position);
+        player.Until(mud.IsGone, 1);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public class WorldSaves
     }
 
     [Fact]
-    public void Gate_chests_medal_and_trail_survive_a_continue_and_a_miner_finds_the_way_out()
+    public void Gate_chests_medal_and_trail_survive_a_continue_and_a_miner_is_shown_out()
     {
         using var player = Playtester.OnIsland();
         player.Pull(player.Nearest<KiboCarrotTrail>().pullables[0].Object);
@@ -72,8 +72,7 @@ public class WorldSaves
     {
         Assert.False(player.Nearest<MinerMiniGameMgr>().isGameRunning);
         player.StartAt(new(57, 0, 36));
-        player.Use(player.Nearest("Ladder"), "离开矿洞");
-        player.Until(() => player.Position.Z < 30, 1);
+        player.Until(() => player.Position.Z < 31, 1);
 
         Assert.Equal([true, false, false], player.Nearest<KiboCarrotTrail>().pullables.Select(carrot => carrot.Object.IsActive));
 

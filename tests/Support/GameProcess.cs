@@ -14,8 +14,15 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
 
     public GameProcess(string[] arguments, params (string Name, string Value)[] environment)
+        : this(AppContext.BaseDirectory, arguments, environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data", dataFolder, .. arguments])
+    }
+
+    /// <param name="installation">A folder with a copy of the game.</param>
+    public GameProcess(string installation, string[] arguments, params (string Name, string Value)[] environment)
+    {
+        string program = Path.Combine(installation, Path.GetFileName(typeof(GameWindow).Assembly.Location));
+        var start = new ProcessStartInfo("dotnet", [program, "--data", dataFolder, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -132,7 +132,7 @@ public static class BallGames
 
     private static void AddPitch(SceneObject pitch)
     {
-        const float HalfWidth = 5, HalfDepth = 4.4f;
+        const float HalfWidth = 5, HalfDepth = 4.4f, Crossbar = 2.3f, NetDepth = 1.25f;
         Cage(pitch, HalfWidth - 1.1f, HalfDepth - 0.2f);
         pitch.Stands(
             Box(HalfWidth * 2 - 2, 0.06f, HalfDepth * 2, LeafLight).Striped(Grass.Lighter(0.2f), 7, Vector3.Forward),
@@ -144,10 +144,12 @@ public static class BallGames
         var keeper = pitch.AddChild("Kick-off", new(0, GoalBallRadius, -2.4f))
             .Add(new KiboAutoReloadWhenOutOfRange { reloadPrefab = GoalBall });
         pitch.AddChild("Posts", new(0, 0, HalfDepth - 1.3f)).Stands(
-            Rod(new(1.6f, 0, 0), new(1.6f, 1.7f, 0), 0.09f, White).Paired(),
-            Rod(new(-1.6f, 1.7f, 0), new(1.6f, 1.7f, 0), 0.09f, Red),
-            Rod(new(0, 1.7f, 0), new(0, 0, 1.25f), 0.022f, White).Row(9, x: 0.4f),
-            Many(4, i => Rod(new(-1.6f, 0, 0), new(1.6f, 0, 0), 0.022f, White).At(0, i * 0.425f, 1.25f - i * 0.3125f)));
+            Rod(new(1.6f, 0, 0), new(1.6f, Crossbar, 0), 0.09f, White).Paired(),
+            Rod(new(-1.6f, Crossbar, 0), new(1.6f, Crossbar, 0), 0.09f, Red),
+            Rod(new(0, Crossbar, 0), new(0, Crossbar, NetDepth), 0.022f, White).Row(9, x: 0.4f),
+            Rod(new(0, Crossbar, NetDepth), new(0, 0, NetDepth), 0.022f, White).Row(9, x: 0.4f),
+            Many(6, i => Rod(new(-1.6f, 0, 0), new(1.6f, 0, 0), 0.022f, White).At(0, i * Crossbar / 5, NetDepth)))
+            .With(new BoxCollider { Size = new(3.2f, Crossbar, 0.2f), Center = new(0, Crossbar / 2, NetDepth + 0.1f) });
         pitch.AddChild("Goal", new(0, 0.6f, HalfDepth - 0.4f)).With(
             new BoxCollider { Size = new(2.2f, 1.2f, 0.8f) },
             new KiboBallGameTriggerArea

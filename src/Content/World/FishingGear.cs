@@ -51,12 +51,13 @@ public static class FishingGear
 
         var rest = rod.AddChild("Bobber rest", Tip + Vector3.Down * 0.45f);
         var bobber = AddBobber(rod.AddChild("Bobber", rest.LocalPosition));
+        var looks = AddFloat(bobber.Object);
 
         // The knot faces backward, so that a slack line sags instead of arching.
         var line = rod.AddLimb(
-            "Line", tip, bobber.Object.AddChild("Knot", Vector3.Up * 0.12f, yaw: 180), length: 0.3f, thickness: 0.035f, White);
+            "Line", tip, looks.AddChild("Knot", Vector3.Up * 0.12f, yaw: 180), length: 0.3f, thickness: 0.035f, White);
         line.debugMode = true;
-        rod.With(new FishingSounds { source = rod.Add<SoundSource>() }).Add(new FishRod
+        var tackle = rod.With(new FishingSounds { source = rod.Add<SoundSource>() }).Add(new FishRod
         {
             fishBobber = bobber,
             bobberIdle = rest,
@@ -70,6 +71,14 @@ public static class FishingGear
             bobberJumpCurve = Curve.Rising,
             smallSplashPrefab = SmallSplash,
         });
+
+        var prompt = rod.AddWorldLabel("上钩了！按住收竿", Vector3.Zero).SheetOf().Inactive();
+        var track = prompt.AddRect("Track").Add(new Image { Color = Cream, Radius = 10, BorderWidth = 2, BorderColor = Brown });
+        (track.Rect.IgnoresLayout, track.Rect.Size) = (true, new(220, 20));
+        track.Rect.Pin(Anchor.Bottom, y: -26);
+        var bar = track.Object.AddRect("Bar").Add(new Image { Color = Orange, Radius = 7 });
+        bar.Rect.Fill(3, 3, 3, 3);
+        bobber.Object.Add(new BobberDisplay { rod = tackle, looks = looks, prompt = prompt, bar = bar });
     });
 
     public static Template Fish => Template.Define("鱼", fish =>
@@ -145,13 +154,14 @@ public static class FishingGear
     private static Clip Flap(string name, float degrees) => new Clip(name, 0.1f).Turns("Tail", (0, new(0, degrees, 0)));
 
     // It comes down at y = 0, above the drawn water, so its belly hangs that far below its origin.
+    private static SceneObject AddFloat(SceneObject bobber) => bobber.AddChild("Float").Looks(
+        Ball(0.15f, White).Above(0, Red).At(y: -0.24f), Kit.Rod(new(0, -0.1f, 0), new(0, 0.1f, 0), 0.025f, White),
+        Ball(0.06f, Yellow).At(y: 0.1f));
+
     private static FishBobber AddBobber(SceneObject bobber)
     {
         bobber.Layer = Layers.Bobber;
         return bobber
-            .Looks(
-                Ball(0.15f, White).Above(0, Red).At(y: -0.24f), Kit.Rod(new(0, -0.1f, 0), new(0, 0.1f, 0), 0.025f, White),
-                Ball(0.06f, Yellow).At(y: 0.1f))
             .With(
                 new Body { IsKinematic = true, Interpolate = false },
                 new SphereCollider { Radius = 0.05f, IsTrigger = true, Enabled = false })

@@ -16,7 +16,7 @@ public static class LockedYard
             Blob(2.3f, 0.24f, 2, slime).Lumpy(0.14f, seed: 2),
             Blob(0.9f, 0.18f, 0.8f, slime.Darker()).At(1, 0, -0.7f),
             Many(5, i => Dome(0.1f + i % 3 * 0.06f, slime.Lighter(0.25f)).At(0, 0.07f, 0.2f + i * 0.12f).Turned(y: i * 140)));
-        var health = mud.Breakable(DamageTags.Water, hp: 10, Effects.Wet);
+        var health = mud.Breakable(DamageTags.Water, hp: 1, Effects.Wet);
         health.destorySelfOnDeath = true;
         mud.With(new DamageArea { damage = 2, damageTags = [DamageTags.Attack], activeOnStart = true }, new KiboDirtyMud(), new KiboDamagableComponent()).Saved();
     });

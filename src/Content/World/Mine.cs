@@ -6,6 +6,7 @@ namespace Fernhallow.Content;
 public static class Mine
 {
     private const float Front = 32, West = 42, Mouth = 47, Divide = 52.5f, East = 73, Back = 42;
+    private const int PickaxesPerGame = 4;
 
     public static void Build(SceneObject parent)
     {
@@ -37,7 +38,14 @@ public static class Mine
             ShowsOut(ending, game);
         }
 
+        // Whoever lay on the ground or sat on a bicycle at closing time is shown out as soon as they stand.
+        var afterHours = mine.Zone("After hours", new Area(West, East, Front + 0.5f, Back));
+        ShowsOut(afterHours.onTargetEnter, game);
+        cave.onGameStartUEvent.Bind(afterHours.Object.SetActive, false);
+        cave.onGameEndUEvent.Bind(afterHours.Object.SetActive, true);
+
         mine.Bell(new(39.6f, 0, 29.5f), "矿洞：三根胡萝卜", "挖矿").Bind(game.StartMiniGame);
+        mine.AddWorldLabel("入场费：三根胡萝卜", new(42.5f, 1.3f, 30));
         Signs.Readable(mine, "Rules", new(51.2f, 0, 30.3f), "在垫子上放三根胡萝卜，再摇铃，矿洞就会开放九十秒。", "空着手进去，镐子在里面。挖到的矿石可以卖钱！");
         AddChamber(mine, game);
     }
@@ -110,7 +118,7 @@ public static class Mine
             seam.Add(new SetActiveSpawner { targetObjs = [.. rocks] });
         }
 
-        // Borrowed pickaxes go home with their miners, so there is a barrel full.
+        // Borrowed pickaxes go home with their miners, so each game has one for every player that an island can hold.
         var barrel = mine.AddChild("Pickaxes", new(57, 0, 40.3f)).Blocks(0.9f, 1.2f, 0.9f).Stands(
             Taper(0.4f, 0.48f, 0.8f, Wood).Striped(Iron, 5).Standing(),
             Many(3, i => Group(Rod(default, new(0, 1.5f, 0), 0.05f, WoodLight), Arch(0.5f, 0.06f, Steel, 90).At(y: 1))
@@ -120,17 +128,23 @@ public static class Mine
             prefab = Things.Pickaxe,
             spawnPos = barrel.AddChild("Handed out", new(0, 1, -1.2f)),
         });
-        barrel.Usable(new QMWTriggerInteractable(), "镐子", "拿一把", Actions.ItemInteract).onInteract.Bind(lend.SpawnGameObject);
+        var pickaxes = barrel.Usable(new RationedSupply(), "镐子", "拿一把", Actions.ItemInteract);
+        pickaxes.onInteract.Bind(lend.SpawnGameObject);
+        game.onGameStartUEvent.Bind(pickaxes.Refill, PickaxesPerGame);
 
         var ladder = mine.AddChild("Ladder", new(54, 0, 35)).Blocks(0.9f, 2, 0.4f).Stands(
             Group(
                 Rod(new(0.35f, 0, 0), new(0.35f, 2.4f, 0), 0.06f, WoodDark).Paired(),
                 Rod(new(-0.35f, 0, 0), new(0.35f, 0, 0), 0.05f, WoodLight).Row(5, y: 0.42f).At(y: 1.2f))
                 .Turned(z: 14));
+        ladder.AddWorldLabel("出口", new(-0.4f, 2.8f, 0));
         ShowsOut(ladder.Usable(new QMWTriggerInteractable(), "出口", "离开矿洞", Actions.ItemInteract).onInteract, game);
 
-        var clock = mine.AddWorldLabel("", new(63, 2.4f, 40), letterHeight: 0.6f);
-        mine.Add(new MiniGameClock { game = game, text = clock, face = clock.SheetOf().Inactive() });
+        foreach (var spot in (Vector3[])[new(Mouth, 3.6f, Front + 2), new(63, 2.4f, 40)])
+        {
+            var clock = mine.AddWorldLabel("", spot, letterHeight: 0.5f);
+            mine.Add(new MiniGameClock { game = game, title = "矿洞", text = clock, face = clock.SheetOf().Inactive() });
+        }
     }
 
     /// <summary>Broken, it is only switched off, so that the next game finds it whole.</summary>

@@ -4,6 +4,7 @@ namespace Fernhallow.Content;
 public sealed class MiniGameClock : Component
 {
     public KiboMiniGameMgr game = null!;
+    public string title = "";
     public Label text = null!;
     public SceneObject face = null!;
 
@@ -14,6 +15,6 @@ public sealed class MiniGameClock : Component
         face.SetActive(game.isMiniGameStart);
         int left = (int)MathF.Ceiling(game.miniGameTimeCount);
         if (left != shown)
-            text.Text = $"{shown = left}";
+            text.Text = $"{title.Localized()}: {shown = left}";
     }
 }

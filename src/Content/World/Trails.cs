@@ -27,6 +27,7 @@ public static class Trails
         foreach (var (x, z) in ((float, float)[])[(-4.5f, -6), (-7, -4), (-8.5f, -1.5f), (-7, 1)])
             AddBud(trail.AddChild("Bud", new(x, 0, z)));
 
+        Signs.Readable(glade, "Bud tip", new(-2.2f, 0, -4.2f), "拿点什么敲敲花苞，它开花时，下一朵就会冒出来。");
         glade.AddChild("Altar", new(-8.5f, 0, 3.5f)).Blocks(1.4f, 0.6f, 1).Stands(
             Box(1.1f, 0.45f, 0.8f, Stone).Standing(), Box(1.4f, 0.16f, 1, Teal).At(y: 0.52f),
             Star(0.16f, MagicGlow).At(0, 0.24f, -0.4f));

@@ -28,8 +28,8 @@ public sealed class InputBindings
         var bindings = GameData.Json<InputBindings>(File);
         foreach (var (index, action) in bindings.Actions.Index())
         {
-            if (action is null || index >= 64 || !bindings.indices.TryAdd(action.Name, index))
-                throw GameData.Malformed(File, $"action {index + 1}, which is empty, named twice or one too many");
+            if (index >= 64 || !bindings.indices.TryAdd(action.Name, index))
+                throw GameData.Malformed(File, $"action {index + 1}, which is named twice or one too many");
         }
         return bindings;
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -38,7 +39,9 @@ public static class GameData
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(Text(file), Options) ?? throw Malformed(file, "its top, which is null");
+            byte[] json = Encoding.UTF8.GetBytes(Text(file));
+            var value = JsonSerializer.Deserialize<T>(json, Options)!;
+            return LineOfNull(json) is { } line ? throw Malformed(file, $"line {line}, where something is null") : value;
         }
         catch (JsonException error)
         {
@@ -47,4 +50,16 @@ public static class GameData
     }
 
     public static CannotRunException Malformed(string file, string place) => new($"The data file {file} is malformed at {place}.");
+
+    /// <summary>No data file has a use for null, and the serializer would let one into a list.</summary>
+    private static int? LineOfNull(ReadOnlySpan<byte> json)
+    {
+        var reader = new Utf8JsonReader(json, new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        while (reader.Read())
+        {
+            if (reader.TokenType == JsonTokenType.Null)
+                return json[..(int)reader.TokenStartIndex].Count((byte)'\n') + 1;
+        }
+        return null;
+    }
 }

@@ -13,7 +13,13 @@ public static class Log
 
     public static void Error(string line) => Written?.Invoke(LogLevel.Error, line);
 
-    public static void Exception(Exception error, object? source = null) => Error(source is null ? $"{error}" : $"{source}: {error}");
+    /// <summary>Notes a failure that the game can outlive. One that it cannot goes on up to the program.</summary>
+    public static void Exception(Exception error, object? source = null)
+    {
+        if (CannotRunException.Behind(error) is { } fatal)
+            throw fatal;
+        Error(source is null ? $"{error}" : $"{source}: {error}");
+    }
 
     /// <summary>Runs an action whose failure must not stop its caller.</summary>
     public static void Guard(Action action, object? source = null)

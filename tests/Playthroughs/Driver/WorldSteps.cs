@@ -51,6 +51,12 @@ public static class WorldSteps
             return race;
         }
 
+        public void MovePlate(HanoiSlot from, HanoiSlot to)
+        {
+            player.Pick(from.topHoldingItem!.Object);
+            player.PlaceInto(to.Object);
+        }
+
         /// <summary>Has carrots lie on the cave's mat, and rings.</summary>
         public void PayForCave(int carrots = 3)
         {
@@ -63,13 +69,13 @@ public static class WorldSteps
         }
 
         /// <summary>Heads for whichever gate shows, without stopping, until none does.</summary>
-        public void RunCourse(KiboRaceMiniGameMgr race)
+        public void RunCourse(KiboRaceMiniGameMgr race, PBVehicle? riding = null)
         {
             while (race.checkPointMgr.checkPointList.Find(gate => gate.Object.IsActive) is { } next)
             {
                 player.Until(() =>
                 {
-                    player.Steer(next.Object.Position - player.Position);
+                    player.Steer(next.Object.Position - (riding?.Object ?? player.Body).Position);
                     return !next.Object.IsActive;
                 });
             }

@@ -36,6 +36,7 @@ public static class WorldScene
         Timber(Exhibit(scene, "Timber", -6));
         Switches(Exhibit(scene, "Switches", -12));
         Baskets(Exhibit(scene, "Filler", -18));
+        Swimming(Exhibit(scene, "Swim driver", -24));
         DevelopmentKey.On(scene.AddChild("Reload"), Key.F5)
             .Bind(BallGames.AddPen(scene.AddChild("Merge pen", new(-12, 0, -8))).Reload);
     }
@@ -158,6 +159,28 @@ public static class WorldScene
             slots = [basket.Slot(new QMWLossySlot(), Vector3.Up * 0.8f)],
             amount = 4,
         });
+    }
+
+    private static void Swimming(SceneObject exhibit) => exhibit.AddChild("Fish", Vector3.Up)
+        .Looks(FishingGear.FishBody(Sky), FishingGear.FishTail(Blue).At(z: -0.3f))
+        .With(new QMWBone(), new Swimmer(), new UniqueID());
+
+    /// <summary>Swims to and fro.</summary>
+    private sealed class Swimmer : Component
+    {
+        private FishDriver_InWater fins = null!;
+
+        protected override void OnStart() => fins = new FishDriver_InWater(Require<QMWBone>(), autoTryGetOwnship: true);
+
+        protected override void OnUpdate()
+        {
+            if (!fins.isStartSwim)
+            {
+                Object.Rotate(new(0, 180, 0));
+                fins.StartSwimTo(Object.Position + Object.Forward * 3);
+            }
+            fins.update();
+        }
     }
 
     /// <summary>Shows a number.</summary>

@@ -105,7 +105,7 @@ public partial class FishRod : QMWHoldProp
 
     public void OnFishingStart(InteractComp interactor)
     {
-        (isDragging, isFishing, holdTime, player) = (false, true, 0, interactor.Object);
+        (isDragging, isFishing, holdTime, progress, player) = (false, true, 0, 0, interactor.Object);
         if (interactor.Get<QMWActLocker>() is { } locker)
         {
             locker.AddLocker(locker.movementLockers, this);

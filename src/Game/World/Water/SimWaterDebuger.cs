@@ -9,8 +9,8 @@ public class SimWaterDebuger : Component
 
     protected override void OnUpdate()
     {
-        PourIf(Pointer.WasPressed(PointerButton.Left));
-        PourIf(Pointer.IsDown(PointerButton.Right));
+        PourIf(Pointer.WasPressedInWorld(PointerButton.Left));
+        PourIf(Pointer.IsDownInWorld(PointerButton.Right));
         PourIf(Pointer.Wheel != 0);
     }
 
