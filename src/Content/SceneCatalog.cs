@@ -14,6 +14,7 @@ public static class SceneCatalog
         new("tools", ToolsScene.Build),
         new("course", CourseScene.Build),
         new("economy", EconomyScene.Build),
+        new("saves", SavesScene.Build),
         new("quests", QuestsScene.Build),
         new("character", CharacterScene.Build),
         new("scripts", ScriptsScene.Build),

@@ -10,7 +10,8 @@ public static class TemplateCatalog
         .. typeof(TemplateCatalog).Assembly.GetTypes()
             .Where(type => type != typeof(TemplateCatalog) && !type.ContainsGenericParameters)
             .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
-            .Where(property => property.PropertyType == typeof(Template) || property.PropertyType.IsAssignableTo(typeof(IEnumerable<Template>))),
+            .Where(property => property.PropertyType == typeof(Template)
+                || property.PropertyType.IsAssignableTo(typeof(IEnumerable<Template>))),
     ];
 
     /// <summary>Each is described when the sequence reaches it.</summary>

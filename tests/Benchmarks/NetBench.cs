@@ -16,7 +16,8 @@ public static class NetBench
         Bench.Report("net_idle", Traffic(() => host.Seconds(10)), "kbit/s");
         Bench.Report("net_latency", first.AskInRealTime(Latency), "ms");
 
-        List<Body> bodies = [.. Enumerable.Range(0, 100).Select(i => host.Prepare(Crops.Carrot, new(i % 10 + 4, 1, i / 10 * 0.8f - 62)).Require<Body>())];
+        List<Body> bodies = [.. Enumerable.Range(0, 100)
+            .Select(i => host.Prepare(Crops.Carrot, new(i % 10 + 4, 1, i / 10 * 0.8f - 62)).Require<Body>())];
         Bench.Report("net_busy", Traffic(() =>
         {
             for (int leg = 0; leg < 20; leg++)

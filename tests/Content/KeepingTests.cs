@@ -18,11 +18,13 @@ public class KeepingTests : Sandbox
     [Fact]
     public void WhatIsSavedHasTheKeepersOfItsState() => Assert.All(
         IslandAndTemplates().Where(thing => thing.Has<QMWSaveGameObject>() || thing.Has<KiboNetworkComponent>()),
-        thing => Assert.Empty(Pairs.Where(pair => Has(thing, pair.Neighbour) && !Has(thing, pair.Keeper)).Select(pair => $"{pair.Keeper.Name}: {thing.Path}")));
+        thing => Assert.Empty(Pairs.Where(pair => Has(thing, pair.Neighbour) && !Has(thing, pair.Keeper))
+            .Select(pair => $"{pair.Keeper.Name}: {thing.Path}")));
 
     [Fact]
     public void WhatASpawnerBringsOutIsSaved() => Assert.All(
-        IslandAndTemplates().Where(thing => thing.Has<KiboNetworkActiveSpawner>()).SelectMany(thing => thing.Require<SetActiveSpawner>().targetObjs),
+        IslandAndTemplates().Where(thing => thing.Has<KiboNetworkActiveSpawner>())
+            .SelectMany(thing => thing.Require<SetActiveSpawner>().targetObjs),
         target => Assert.True(target.Has<QMWSaveGameObject>() && target.Has<NetworkActive>(), target.Path));
 
     [Fact]

@@ -64,14 +64,28 @@ public class Coop
         host.ExpectTheSameWorld(guest);
 
         var carrot = host.Prepare(Crops.Carrot, new(0, 0.5f, -55));
-        guest.Plays(player => player.Focus(carrot));
+        guest.Plays(player =>
+        {
+            player.WalkTo(new Vector3(3, 0, -55));
+            player.Focus(carrot);
+        });
+        host.WalkTo(new Vector3(-2.5f, 0, -55));
         host.Focus(carrot);
+        host.Seconds(0.5f);
+        Assert.True(host.IsOffered("拾取") && guest.Ask(guest => guest.IsOffered("拾取")));
         host.Snapshot("coop-host");
         guest.Do(guest => guest.Snapshot("coop-guest"));
-        host.Hold(Key.J, () => guest.Do(guest => guest.Press(Key.J)));
+        guest.Do(_ => Keyboard.Set(Key.J, true));
+        host.Frames();
+        host.Press(Key.J);
+        guest.Do(_ => Keyboard.Set(Key.J, false));
         Assert.Single([host.Body, guest.Body], body => body.HeldItem == carrot);
 
-        guest.Plays(player => player.Pick("水桶"));
+        guest.Plays(player =>
+        {
+            player.Press(Actions.PutAway);
+            player.Pick("水桶");
+        });
         host.WaitToSee("新工具: 水桶");
         guest.Do(guest =>
         {

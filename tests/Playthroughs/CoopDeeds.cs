@@ -70,7 +70,8 @@ public class CoopDeeds
         });
         guest.Do(guest =>
         {
-            Assert.Contains(Scene.FindAll<MeshView>(), view => view is { Mesh: not null, Material.SeeThrough: true } && guest.DistanceTo(view.Object.Position) < 5);
+            Assert.Contains(Scene.FindAll<MeshView>(), view =>
+                view is { Mesh: not null, Material.SeeThrough: true } && guest.DistanceTo(view.Object.Position) < 5);
             guest.Snapshot("coop-ghost");
             guest.Use("建造");
         });
@@ -151,6 +152,71 @@ public class CoopDeeds
     }
 
     [Fact]
+    public void AGuestTowsCooksRacesAndLeavesInTheSaddle()
+    {
+        using var host = Playtester.OnIsland();
+        using var guest = new Guest(host).Join();
+        var cart = host.Nearest("拖车").Require<DraggableObject>();
+        guest.Plays(player =>
+        {
+            player.StartAt(cart.Object.Position + cart.Object.Forward * 3.5f);
+            player.Use(cart.pullable!.Object, "用绳牵");
+            player.WalkTo(new Vector3(19, 0, -30.5f));
+            Assert.InRange(player.DistanceTo(cart.Object.Position), 2, 4);
+        });
+        host.ExpectTheSameWorld(guest);
+        guest.Do(guest =>
+        {
+            guest.Snapshot("coop-towing");
+            guest.Use("松手");
+        });
+
+        guest.Plays(player =>
+        {
+            player.StartAt(new(-22, 0, 28));
+            player.PrepareInHand(Kits.Pot);
+            var pot = player.Build(Outposts.FactoryYard).Require<KiboPot>();
+            for (int i = 0; i < 3; i++)
+            {
+                player.PrepareInHand(Crops.Tomato);
+                player.AddTo(pot);
+            }
+
+            player.Cook(pot);
+            player.Pick("番茄汤");
+            player.Drop();
+
+            player.StartAt(new(11, 0, 4.5f));
+            var race = player.EnterRace();
+            player.RunCourse(race);
+            Assert.Equal(1, race.curTimeLevel);
+
+            player.StartAt(new(18, 0, -24));
+            player.Board("自行车");
+            player.Ride(Vector3.Back + Vector3.Left, 0.75f);
+        });
+        guest.Do(guest => guest.ReturnToMenu());
+        host.StartAt(new(10, 0, -24));
+        host.Seconds(2);
+        host.Board("自行车");
+    }
+
+    [Fact]
+    public void AGuestMashesKeysAllOverTheIslandWithoutTroublingTheHost()
+    {
+        using var host = Playtester.OnIsland(new(24, 0, -56));
+        using var guest = new Guest(host).Join();
+        Vector3 stood = host.Position;
+        guest.Plays(player => new Monkey(seed: 4).Play(player, minutes: 4));
+
+        host.ClosePopups();
+        Assert.InRange(host.DistanceTo(stood), 0, 0.1f);
+        Assert.True(host.CameraIsOn(host.Body.Position));
+        host.WalkTo(stood + Vector3.Left * 3);
+        host.ExpectTheSameWorld(guest);
+    }
+
+    [Fact]
     public void AGuestJoinsAContinuedWorld()
     {
         using var host = Playtester.OnIsland();
@@ -180,5 +246,6 @@ public class CoopDeeds
         });
     }
 
-    private static void ExpectCameraOn(Guest guest, SceneObject thing) => guest.Do(thing.Position, (guest, point) => guest.Until(() => guest.CameraIsOn(point), 1));
+    private static void ExpectCameraOn(Guest guest, SceneObject thing) =>
+        guest.Do(thing.Position, (guest, point) => guest.Until(() => guest.CameraIsOn(point), 1));
 }

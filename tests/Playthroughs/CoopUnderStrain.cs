@@ -40,7 +40,8 @@ public class CoopUnderStrain
         using var host = Playtester.OnIsland();
         Assert.Equal((byte)Parting.OtherVersion, new Intruder(host, "another version").Refusal);
 
-        SceneObject questHelper = Scene.Find<KiboNetworkQuestUIHelper>()!.Object, popups = Scene.Find<NetworkPopupNotificationHelper>()!.Object;
+        SceneObject questHelper = Scene.Find<KiboNetworkQuestUIHelper>()!.Object;
+        SceneObject popups = Scene.Find<NetworkPopupNotificationHelper>()!.Object;
         byte[] asTheHost = Call<KiboNetworkQuestUIHelper>(questHelper, "CmdSyncUIActive", "P1", true);
         Assert.Equal(1, Visit(host, [asTheHost, asTheHost]));
         Assert.True(host.HasLogged("P2 tried to act as another player"));
@@ -51,11 +52,13 @@ public class CoopUnderStrain
         byte[] axes = [(byte)GuestMessage.Axes, 1, .. new byte[36]], buttons = [(byte)GuestMessage.Buttons, .. new byte[16]];
         Assert.Equal(1, Visit(host, [.. Enumerable.Repeat(axes, 20_000)], DeliveryMethod.Unreliable));
 
-        byte[][] honest = [axes, buttons, [(byte)GuestMessage.BackpackPanel, 1, .. new byte[8]], Call<KiboNetworkQuestUIHelper>(questHelper, "CmdSyncUIActive", "P2", true)];
+        byte[] panel = [(byte)GuestMessage.BackpackPanel, 1, .. new byte[8]];
+        byte[][] honest = [axes, buttons, panel, Call<KiboNetworkQuestUIHelper>(questHelper, "CmdSyncUIActive", "P2", true)];
         var chance = new Random(11);
         for (int visit = 0; visit < 60; visit++)
         {
-            Assert.InRange(Visit(host, [.. Enumerable.Range(0, 8).Select(_ => Mutation.Of(honest[chance.Next(honest.Length)], chance))]), 0, 2);
+            byte[][] mutated = [.. chance.GetItems(honest, 8).Select(message => Mutation.Of(message, chance))];
+            Assert.InRange(Visit(host, mutated), 0, 2);
         }
 
         Assert.Equal(["P1"], PlayerDictionary.GetAllPlayers());
@@ -95,7 +98,8 @@ public class CoopUnderStrain
         {
             this.host = host;
             var listener = new EventBasedLiteNetListener();
-            listener.PeerDisconnectedEvent += (_, info) => Refusal = info.AdditionalData is { AvailableBytes: > 0 } answer ? answer.GetByte() : null;
+            listener.PeerDisconnectedEvent += (_, info) =>
+                Refusal = info.AdditionalData is { AvailableBytes: > 0 } answer ? answer.GetByte() : null;
             socket = new LiteNetManager(listener) { AutoRecycle = true, IPv6Enabled = false };
             socket.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
             Peer = socket.Connect(new IPEndPoint(IPAddress.Loopback, Network.Port), Encoding.UTF8.GetBytes(greeting));

@@ -18,7 +18,8 @@ public class Saves
         var stand = player.Nearest("置物台");
         foreach (string name in (string[])["石头", "木箱", "石头"])
         {
-            player.Pick(player.Nearest<PickableObject>(item => item.Object.Name == name && item.Object != crate && item.attachedPlace is null).Object);
+            player.Pick(player.Nearest<PickableObject>(item =>
+                item.Object.Name == name && item.Object != crate && item.attachedPlace is null).Object);
             player.PlaceInto(stand);
         }
 
@@ -77,6 +78,7 @@ public class Saves
     public void TheMenuListsEachSaveAndRefusesABadName()
     {
         using var player = new Playtester(EscMenu.MainMenuScene, language: "en");
+        player.Seconds(1);
         player.Snapshot("saves-start-menu");
         player.TypeWorldName("../x");
         player.Click("新游戏");
@@ -93,6 +95,7 @@ public class Saves
         player.DropAt(Aside);
         player.Save();
         player.Press(Actions.Esc);
+        player.Seconds(1);
         player.Snapshot("saves-pause-menu");
         player.Press(Actions.Esc);
         player.ReturnToMenu();
@@ -173,12 +176,50 @@ public class Saves
         Assert.Equal(3, SaveFileMgrV2.Instance.GetAllSaveFiles().Count);
     }
 
+    [Fact]
+    public void ABicycleThatWasRiddenAtTheSaveCanBeRiddenAgain()
+    {
+        using var player = Playtester.OnIsland(new(18, 0, -24));
+        var bicycle = player.Board("自行车").Object;
+        player.Ride(Vector3.Back + Vector3.Left, 0.75f);
+        player.Seconds(2);
+        player.SaveAndContinue((bicycle.Id, bicycle.Position), (player, left) =>
+        {
+            Assert.InRange(Vector3.Distance(Scene.WithId(left.Id)!.Position, left.Position), 0, 0.2f);
+            player.StartAt(left.Position + Vector3.Left * 3);
+            player.Board("自行车");
+            player.Ride(Vector3.Left, 1);
+            Assert.InRange(player.DistanceTo(left.Position), 3, 15);
+        });
+    }
+
+    [Fact]
+    public void TheDevelopmentSceneSavesAndLoadsByKey()
+    {
+        using var player = Playtester.In("saves");
+        player.Press(Key.C);
+        var crate = player.Pick("木箱");
+        player.DropAt(new(0, 0, -3));
+        player.Seconds(1);
+        player.Press(Key.F5);
+
+        player.Press(Key.L);
+        player.Arrive();
+        Assert.InRange(Vector3.Distance(player.NearestItem("木箱").Position, crate.Position), 0, 0.05f);
+        player.Press(Key.F9);
+        player.Press(Key.C);
+        player.Seconds(1);
+        Assert.Equal((1, 1), (player.CountOf("礼物盒"), player.CountOf("木箱")));
+        Assert.Empty(Scene.FindAll<KiboHorseComponent>());
+    }
+
     private static void Continued(Playtester player, Notes before)
     {
         player.Seconds(1);
         List<Thing> now = Census();
-        Assert.Equal(before.Things.Select(thing => (thing.Name, thing.Id, thing.IsOn)), now.Select(thing => (thing.Name, thing.Id, thing.IsOn)));
-        Assert.Empty(before.Things.Zip(now).Where(pair => pair.First.Id != before.Held && Vector3.Distance(pair.First.At, pair.Second.At) > 0.05f));
+        Assert.Equal(before.Things.Select(thing => thing with { At = default }), now.Select(thing => thing with { At = default }));
+        Assert.Empty(before.Things.Zip(now).Where(pair =>
+            pair.First.Id != before.Held && Vector3.Distance(pair.First.At, pair.Second.At) > 0.05f));
 
         Assert.Null(player.Held);
         Assert.InRange(player.DistanceTo(Places.Start), 0, 0.5f);
@@ -207,7 +248,8 @@ public class Saves
             .OrderBy(thing => thing.Id),
     ];
 
-    private static long[] StackOn(SceneObject stand) => [.. stand.GetInChildren<BaseItemSlot>()!.holdingItemList.Select(item => item.Object.Id)];
+    private static long[] StackOn(SceneObject stand) =>
+        [.. stand.GetInChildren<BaseItemSlot>()!.holdingItemList.Select(item => item.Object.Id)];
 
     private sealed record Thing(long Id, string Name, bool IsOn, Vector3 At);
 

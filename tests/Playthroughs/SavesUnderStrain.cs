@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -95,7 +96,7 @@ public partial class SavesUnderStrain
         string text = Encoding.UTF8.GetString(file);
         string[] absurd = ["-1", "0", "9999999", "-9999999", "2147483647", "1e39", "null", "[]"];
         MatchCollection numbers = Number().Matches(text);
-        foreach (Match number in Enumerable.Range(0, 3).Select(_ => numbers[chance.Next(numbers.Count)]).Distinct().OrderByDescending(found => found.Index))
+        foreach (Match number in chance.GetItems(numbers.ToArray(), 3).Distinct().OrderByDescending(found => found.Index))
         {
             string other = chance.Next(2) == 0 ? absurd[chance.Next(absurd.Length)] : numbers[chance.Next(numbers.Count)].Value;
             text = text.Remove(number.Index, number.Length).Insert(number.Index, other);
@@ -113,7 +114,7 @@ public partial class SavesUnderStrain
                 .Concat(file.GetProperty("World").GetProperty("value").EnumerateArray())
                 .Concat(file.GetProperty("MyTest").EnumerateArray())
                 .Select(record => Regex.Replace(record.GetRawText(), @"\s", ""))
-                .OrderBy(record => Regex.Match(record, @"^.*?\d{18,}").Value + record.Count(letter => letter == '{'), StringComparer.Ordinal),
+                .OrderBy(record => Regex.Match(record, @"^.*?\d{18,}").Value, StringComparer.Ordinal),
         ];
     }
 
@@ -122,7 +123,7 @@ public partial class SavesUnderStrain
         && Number().Matches(first).Zip(Number().Matches(second))
             .All(pair => Math.Abs(Parse(pair.First) - Parse(pair.Second)) < 0.005m);
 
-    private static decimal Parse(Match number) => decimal.Parse(number.Value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture);
+    private static decimal Parse(Match number) => decimal.Parse(number.Value, NumberStyles.Float, CultureInfo.InvariantCulture);
 
     [GeneratedRegex(@"(?<=[:,\[]\s*)-?\d+(\.\d+)?(E[-+]?\d+)?(?=\s*[,\]}])")]
     private static partial Regex Number();

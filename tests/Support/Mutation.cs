@@ -3,7 +3,8 @@ namespace Fernhallow.Tests;
 /// <summary>Damages bytes in the ways that disks, networks and mischief do.</summary>
 public static class Mutation
 {
-    private static readonly byte[][] Nasty = [[0xFF, 0xFF, 0xFF, 0x7F], [0, 0, 0x80, 0x7F], [0xFF, 0xFF, 0xFF, 0xFF], [0, 0, 0, 0], [0xFF, 0xFF, 0x7F, 0x7F]];
+    private static readonly byte[][] Nasty =
+        [[0xFF, 0xFF, 0xFF, 0x7F], [0, 0, 0x80, 0x7F], [0xFF, 0xFF, 0xFF, 0xFF], [0, 0, 0, 0], [0xFF, 0xFF, 0x7F, 0x7F]];
 
     public static byte[] Of(byte[] bytes, Random chance)
     {

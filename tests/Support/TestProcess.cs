@@ -49,7 +49,8 @@ public sealed class TestProcess : IDisposable
                 return answer;
         }
         Succeeds(within: TimeSpan.Zero);
-        return answers.TryTake(out string? last) ? last : throw new InvalidOperationException($"In another process:\n{string.Join('\n', Lines)}");
+        return answers.TryTake(out string? last) ? last
+            : throw new InvalidOperationException($"In another process:\n{string.Join('\n', Lines)}");
     }
 
     /// <summary>Waits for the end, kills a process that overstays, and tells whether it ended well.</summary>

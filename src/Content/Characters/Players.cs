@@ -43,7 +43,7 @@ public static partial class Players
 
     /// <summary>The second, third and fourth player, each told apart by a shirt.</summary>
     public static Template[] GuestSkeletons =>
-        [SkeletonIn("P2 skeleton", Palette.Red), SkeletonIn("P3 skeleton", Palette.Mint), SkeletonIn("P4 skeleton", Palette.Purple)];
+        [SkeletonIn("P2 skeleton", Palette.Pink), SkeletonIn("P3 skeleton", Palette.Mint), SkeletonIn("P4 skeleton", Palette.Purple)];
 
     private static Template SkeletonIn(string name, Color shirt) => Template.Define(name, skeleton =>
     {

@@ -63,7 +63,12 @@ public static class Hosting
 
     private static void AddSaving(SceneObject manager) => manager.With(
         new KiboSaveReferenceMgr(),
-        new QMWSaveMgr { saveKey = "World", useEncryption = Settings.DefaultFilePassword != "", encryptionPassword = Settings.DefaultFilePassword },
+        new QMWSaveMgr
+        {
+            saveKey = "World",
+            useEncryption = Settings.DefaultFilePassword != "",
+            encryptionPassword = Settings.DefaultFilePassword,
+        },
         new KiboNetworkSaveMgr(),
         new KiboSimpleVarMap(),
         new KiboLoadProcessMgr { backpackComponent = manager.Add(new KiboBackpackComponent()) });

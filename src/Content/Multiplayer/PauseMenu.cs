@@ -20,4 +20,14 @@ public static class PauseMenu
         menu.mainMenuBtn = card.AddStateButton("返回主菜单（不保存）", quiet: true);
         menu.exitBtn = card.AddStateButton("退出游戏", quiet: true);
     }
+
+    /// <summary>Only a way out, for a scene without a player.</summary>
+    public static void BuildPlain(SceneObject scene)
+    {
+        SceneObject screen = scene.AddScreen("Pause menu", ScreenLayer.Menus), panel = screen.AddModal("Paused").Inactive();
+        var menu = screen.Add(new EsePanel_P1Demo1Farm { escPanel = panel });
+        SceneObject card = panel.AddCard("Card", 520);
+        card.AddButton("返回", menu.SwitchPanelActive);
+        card.AddButton("退出游戏", menu.QuitGame, quiet: true);
+    }
 }

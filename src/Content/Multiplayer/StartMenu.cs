@@ -19,21 +19,23 @@ public static class StartMenu
         Backdrop.Build(scene);
         Languages.Build(scene);
         Notices.Build(scene);
-        scene.AddChild("Save slots").Add(new SaveFileMgrV2 { enableEncryption = Settings.SavePassword != "", password = Settings.SavePassword });
+        string password = Settings.SavePassword;
+        scene.AddChild("Save slots").Add(new SaveFileMgrV2 { enableEncryption = password != "", password = password });
 
         // Both outlast the scene, so the canvas must not be theirs.
         var menu = scene.AddChild("Start menu").Add(new SaveFileUIMgr { btnPrefab = ListButton });
         var finder = scene.AddChild("Room finder").Add(new LANRoomClient());
 
         SceneObject screen = scene.AddScreen("Menu", ScreenLayer.Menus);
-        screen.AddLabel("Fernhallow", 168, "Title").Sized(1000, 220).Pin(Anchor.TopLeft, 40, -70).Outlined().Color = Theme.Panel;
-        SceneObject card = screen.AddCard("Choices", 700).Pin(Anchor.TopLeft, 180, -330).Navigable();
+        SceneObject front = screen.AddRect("Front").Fill();
+        front.AddLabel("Fernhallow", 168, "Title").Sized(1000, 220).Pin(Anchor.TopLeft, 40, -70).Outlined().Color = Theme.Panel;
+        SceneObject card = front.AddCard("Choices", 700).Pin(Anchor.TopLeft, 180, -330).Navigable();
         menu.inputField = card.AddTextField("给小岛起个名字", "我的小岛");
         card.Require<FocusGroup>().First = card.AddButton("新游戏", menu.OnCreateNewGame).Sized(0, 104);
 
         SceneObject more = card.AddRow("More", even: true);
-        more.AddButton("继续游戏", menu.OnShowSaveFileDirs, quiet: true).OnClick.Bind(AddWorlds(screen, menu).SetActive, true);
-        more.AddButton("加入房间", quiet: true).OnClick.Bind(AddRooms(screen, finder).SetActive, true);
+        more.AddButton("继续游戏", menu.OnShowSaveFileDirs, quiet: true).Opens(AddWorlds(screen, menu), front);
+        more.AddButton("加入房间", quiet: true).Opens(AddRooms(screen, finder), front);
         card.AddLanguageButtons();
         card.AddButton("退出游戏", screen.Add(new MainMenuMgr()).ExitGame, quiet: true).Sized(0, 60);
     }
@@ -63,8 +65,19 @@ public static class StartMenu
         SceneObject card = page.AddCard("Card", 2 * ListWidth + 130);
         card.AddTitle(title);
         fill(card.AddRow("Columns", spacing: 32));
-        page.ClosedBy(card.AddRow("Buttons").AddButton("返回", quiet: true));
+        card.AddRow("Buttons").AddButton("返回", quiet: true);
         return page;
+    }
+
+    /// <summary>The page takes the place of the menu's front until it is closed.</summary>
+    private static void Opens(this Button button, SceneObject page, SceneObject front)
+    {
+        Button back = page.Descendant("返回")!.Require<Button>();
+        page.ClosedBy(back);
+        button.OnClick.Bind(page.SetActive, true);
+        button.OnClick.Bind(front.SetActive, false);
+        back.OnClick.Bind(front.SetActive, true);
+        page.Require<FocusGroup>().OnCancel.Bind(front.SetActive, true);
     }
 
     private static (SceneObject Rows, SceneObject EmptyHint) AddList(SceneObject columns, string heading, string whenEmpty)

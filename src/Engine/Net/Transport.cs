@@ -4,7 +4,7 @@ using LiteNetLib;
 
 namespace Fernhallow.Engine;
 
-/// <summary>The socket of a running game. It has no thread: all its work happens in <see cref="Receive"/> and <see cref="Flush"/>.</summary>
+/// <summary>The socket of a running game. It has no thread: all its work happens at the two ends of a frame.</summary>
 internal sealed class Transport : INetLogger
 {
     private const int LongestGuestMessage = 1024;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Fernhallow.Engine;
@@ -89,7 +90,7 @@ public sealed class SaveWriter(Utf8JsonWriter json)
         foreach (float number in numbers)
         {
             line[length] = (byte)(length++ == 0 ? '[' : ',');
-            (float.IsFinite(number) ? number : 0).TryFormat(line[length..], out int written, provider: System.Globalization.CultureInfo.InvariantCulture);
+            (float.IsFinite(number) ? number : 0).TryFormat(line[length..], out int written, provider: CultureInfo.InvariantCulture);
             length += written;
         }
 

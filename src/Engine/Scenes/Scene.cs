@@ -163,7 +163,8 @@ public static class Scene
     internal static void Register(SceneObject joining)
     {
         if (joining.Id == 0)
-            joining.Id = joining is { Whole.Id: not 0, Model: { } model } ? ObjectIds.OfPart(joining.Whole.Id, model.Id) : ObjectIds.Fresh();
+            joining.Id = joining is { Whole: { Id: not 0 } whole, Model: { } model } ? ObjectIds.OfPart(whole.Id, model.Id)
+                : ObjectIds.Fresh();
         ById[joining.Id] = joining;
     }
 

@@ -55,5 +55,6 @@ public sealed class Template : SceneObject
     public static IEnumerable<Template> Library { get; set; } = [];
 
     /// <summary>The template of an id from a save or from another peer, which nothing here may have asked for yet.</summary>
-    public static Template? WithId(long id) => ById.GetValueOrDefault(id) ?? Library.Select(_ => ById.GetValueOrDefault(id)).FirstOrDefault(found => found is not null);
+    public static Template? WithId(long id) =>
+        ById.ContainsKey(id) || Library.Any(_ => ById.ContainsKey(id)) ? ById[id] : null;
 }

@@ -34,7 +34,8 @@ public class HostingTests : Sandbox
         first.DestroyNow();
 
         Assert.Null(PlayerDictionary.GetPlayer("P1"));
-        Assert.Equal("Must register player \"P1\" before GetPlayer()", Assert.ThrowsAny<Exception>(() => PlayerDictionary.GetPlayer("P1")).Message);
+        Assert.Equal("Must register player \"P1\" before GetPlayer()",
+            Assert.ThrowsAny<Exception>(() => PlayerDictionary.GetPlayer("P1")).Message);
         Assert.Equal(["P2"], PlayerDictionary.GetAllPlayers());
     }
 
@@ -66,7 +67,8 @@ public class HostingTests : Sandbox
         }
 
         Frames();
-        Assert.All([removed.IsGone(), !disabled.Enabled, thing.Child("Gone") is null, !thing.Child("Off")!.IsActive, thing.Require<Body>().IsKinematic],
+        Assert.All([removed.IsGone(), !disabled.Enabled, thing.Child("Gone") is null, !thing.Child("Off")!.IsActive,
+                thing.Require<Body>().IsKinematic],
             stripped => Assert.Equal(isGuest, stripped));
         Assert.True(thing.Has<Collider>());
         Assert.Equal((null, Vector3.Up), (shifted.Parent, shifted.Position));

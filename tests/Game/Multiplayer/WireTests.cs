@@ -35,7 +35,8 @@ public class WireTests : Sandbox
 
         var reader = new NetReader(writer.Written.ToArray());
         List<KiboRecipe?> recipes = reader.Value<List<KiboRecipe?>>()!;
-        Assert.Equal(("é", null, "258 a", null), (recipes[0]!.productName, recipes[0]!.productPrefab, $"{recipes[0]!.demands[0]}", recipes[1]));
+        Assert.Equal(("é", null, "258 a", null),
+            (recipes[0]!.productName, recipes[0]!.productPrefab, $"{recipes[0]!.demands[0]}", recipes[1]));
         Assert.Null(reader.Value<List<int>>());
         Assert.Throws<ArgumentException>(() => writer.Text(new string('x', 65535)));
     }

@@ -10,7 +10,8 @@ public class WorldSaveTests : Sandbox
     {
         Languages.Build(scene);
         Notices.Build(scene);
-        scene.AddChild("Saves").With(new KiboSaveReferenceMgr(), new QMWSaveMgr { saveKey = "K" }, new KiboNetworkSaveMgr(), new KiboSimpleVarMap());
+        scene.AddChild("Saves")
+            .With(new KiboSaveReferenceMgr(), new QMWSaveMgr { saveKey = "K" }, new KiboNetworkSaveMgr(), new KiboSimpleVarMap());
         scene.AddChild("Shelf").AddChild("Jar").Saved().Add(new Tally());
         scene.AddChild("Post").Saved().Require<QMWSaveGameObject>().saveForDestory = false;
         scene.AddChild("Apple").Saved();
@@ -127,7 +128,8 @@ public class WorldSaveTests : Sandbox
     public void WorldsAndSavesAreNumberedAndListedNewestFirstInAnyCulture()
     {
         SaveFileMgrV2 slots = SaveFileMgrV2.Instance;
-        Assert.All(["", " ", ".", "..", "/x", "a/b", "a\\b", "C:x", "a\n", "a?"], name => Assert.False(SaveFileMgrV2.IsValidWorldName(name)));
+        Assert.All(["", " ", ".", "..", "/x", "a/b", "a\\b", "C:x", "a\n", "a?"],
+            name => Assert.False(SaveFileMgrV2.IsValidWorldName(name)));
         Array.ForEach(["Farm", "Farm", "Farm"], slots.PrepareSaveFileDirForNewGame);
         Assert.Equal("Farm2", slots.WorldName);
         Assert.Empty(slots.GetAllSaveFileDirs());
@@ -138,7 +140,8 @@ public class WorldSaveTests : Sandbox
         }
 
         ExpectError("SaveFile4");
-        (CultureInfo usual, CultureInfo.CurrentCulture) = (CultureInfo.CurrentCulture, new CultureInfo("") { DateTimeFormat = { ShortDatePattern = "dd.MM.yyyy" } });
+        CultureInfo usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { DateTimeFormat = { ShortDatePattern = "dd.MM.yyyy" } };
         var listed = new SaveFileUIMgr().GetAllSaveFileDesc(slots.currentSaveFileDir);
         CultureInfo.CurrentCulture = usual;
         Assert.Equal(["13.02.2026 10:05:00", "01.02.2026 10:00:00", "02.01.2026 09:55:00"], listed.Select(save => save.Label));

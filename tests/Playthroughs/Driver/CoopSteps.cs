@@ -35,13 +35,9 @@ public static class CoopSteps
         }
     }
 
-    /// <summary>The copy of one of the host's networked objects, by the number that <see cref="NumberOf"/> gave on the host.</summary>
-    public static SceneObject CopyOf(uint number) => Network.Spawned[number].Object;
-
-    public static uint NumberOf(SceneObject thing) => thing.Require<NetworkIdentity>().Number;
-
     private static Dictionary<uint, Sighting> Sightings() => Scene.Objects()
-        .Where(thing => thing.Mirror is not null && !MirrorNode.IsWithinLocal(thing) && (thing.Has<NetworkIdentity>() || thing.Has<MeshView>()))
+        .Where(thing => thing.Mirror is not null && !MirrorNode.IsWithinLocal(thing))
+        .Where(thing => thing.Has<NetworkIdentity>() || thing.Has<MeshView>())
         .Where(thing => !thing.IsDoomed && !IsPosedOnEachPeer(thing))
         .ToDictionary(thing => thing.Mirror!.Number, thing => new Sighting(
             thing.Name, thing.Has<NetworkIdentity>(), thing.IsActive, thing.Position, MeshCatalog.KeyOf(thing.Get<MeshView>()?.Mesh)));

@@ -48,7 +48,7 @@ public sealed class Guest : IDisposable
     public TAnswer Ask<T, TAnswer>(T notes, Func<Playtester, T, TAnswer> question) =>
         OtherProcess.Unpack<TAnswer>(Call(question, OtherProcess.Pack(notes)));
 
-    /// <summary>Plays the guest with the host's driver: it steers by the host's world, and its keys are pressed at the guest's machine.</summary>
+    /// <summary>Plays the guest with the host's driver, which steers by the host's world and presses the guest's keys.</summary>
     public void Plays(Action<Playtester> story)
     {
         (host.GuestInHand, hasTheKeys) = (Name, true);

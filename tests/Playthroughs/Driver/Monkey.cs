@@ -53,7 +53,7 @@ public sealed class Monkey(int seed)
             if (tries % 3 == 2 && player.Offers() is [_, ..] offers)
                 player.Use(Pick(offers), seconds: tries % 4 == 3 ? 2.5f : 0);
             else
-                player.Press(Actions.ChooseDone);
+                player.Press(tries % 6 == 4 ? Actions.PutAway : Actions.ChooseDone);
         }
         player.Fail($"The player is stuck in state {player.State}, holding {player.Holding}, after playing with {thing.Path}");
     }

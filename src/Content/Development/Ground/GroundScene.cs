@@ -39,6 +39,7 @@ public static class GroundScene
         }
 
         Panel(scene, dropper);
+        PauseMenu.BuildPlain(scene);
         Meadow.Build(scene, islet, ToLand, ToSand);
     }
 

@@ -137,7 +137,7 @@ internal static class Looks
                 writer.Color(label.Color);
                 writer.Text(label.Text);
                 writer.Float(label.FontSize);
-                writer.Int(label.VisibleCharacters >= label.Text?.Length || label.VisibleCharacters >= label.CharacterCount ? int.MaxValue : label.VisibleCharacters);
+                writer.Int(IsTypedOut(label) ? int.MaxValue : label.VisibleCharacters);
                 break;
             case Image image:
                 writer.Color(image.Color);
@@ -197,6 +197,10 @@ internal static class Looks
                 break;
         }
     }
+
+    /// <summary>The length comes first, since counting the characters lays the text out.</summary>
+    private static bool IsTypedOut(Label label) =>
+        label.VisibleCharacters >= (label.Text?.Length ?? 0) || label.VisibleCharacters >= label.CharacterCount;
 
     /// <summary>Each peer works out such a size for itself.</summary>
     private static bool IsLaidOut(UIRect rect) =>

@@ -37,12 +37,9 @@ internal static class MeshCatalog
     {
         Vector3 size = mesh.Bounds.Size * 20;
         Color tint = mesh.Colors.FirstOrDefault();
-        int key = 17;
-        foreach (float trait in (ReadOnlySpan<float>)[mesh.Positions.Length, mesh.Indices.Length, size.X, size.Y, size.Z, tint.R * 255, tint.G * 255, tint.B * 255])
-        {
-            key = key * 16777619 ^ (int)(trait + 0.37f);
-        }
+        float[] traits = [mesh.Positions.Length, mesh.Indices.Length, size.X, size.Y, size.Z, tint.R * 255, tint.G * 255, tint.B * 255];
 
-        return key | 1;
+        // Rounded off centre, because round sizes are common; and never 0, which means no mesh.
+        return traits.Aggregate(17, (key, trait) => key * 16777619 ^ (int)(trait + 0.37f)) * 2 + 1;
     }
 }

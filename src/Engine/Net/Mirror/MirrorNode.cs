@@ -19,7 +19,8 @@ internal abstract class MirrorNode
     public byte Epoch { get; set; }
 
     /// <summary>Whether each peer runs this object, and all below it, for itself.</summary>
-    public static bool IsLocal(SceneObject thing) => thing.Persists || thing.Has<OnEveryPeer>() || thing.Get<Canvas>() is { InWorld: false };
+    public static bool IsLocal(SceneObject thing) =>
+        thing.Persists || thing.Has<OnEveryPeer>() || thing.Get<Canvas>() is { InWorld: false };
 
     public static bool IsWithinLocal(SceneObject? thing) => thing is not null && (IsLocal(thing) || IsWithinLocal(thing.Parent));
 

@@ -25,7 +25,8 @@ internal sealed class PoseFeed(Connection guest)
 
     public Connection Guest => guest;
 
-    public float DistanceTo(SceneObject thing) => guest.Viewpoint.IsAlive() ? Vector3.Distance(guest.Viewpoint.Position, thing.Position) : 0;
+    public float DistanceTo(SceneObject thing) =>
+        guest.Viewpoint.IsAlive() ? Vector3.Distance(guest.Viewpoint.Position, thing.Position) : 0;
 
     /// <summary>Sends something else, for which motion makes room.</summary>
     public void SendAside(NetWriter other)

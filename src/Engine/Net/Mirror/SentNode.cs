@@ -39,6 +39,9 @@ internal sealed class SentNode : MirrorNode
     /// <summary>The pose that every guest had for certain before it last began to move.</summary>
     public WirePose Before { get; private set; }
 
+    /// <summary>The part of a template that a guest will copy. What is still as it is there need not be sent.</summary>
+    private SceneObject? Pattern => !ObjectIds.IsAuthored(Thing.Id) && Thing.Model is { InScene: false } model ? model : null;
+
     /// <summary>Compares the object with what the guests know, and takes the differences as told.</summary>
     public Change TakeChanges(bool withLooks)
     {
@@ -65,7 +68,7 @@ internal sealed class SentNode : MirrorNode
 
         if (HasLooks && (withLooks || change != 0) && Looks.Fingerprint(Thing) is var now && now != looks)
         {
-            bool isAsCopied = IsNew && !ObjectIds.IsAuthored(Thing.Id) && Thing.Model is { InScene: false } model && now == Looks.Fingerprint(model);
+            bool isAsCopied = IsNew && Pattern is { } model && now == Looks.Fingerprint(model);
             change |= isAsCopied ? 0 : Change.Looks;
             looks = now;
         }
@@ -106,8 +109,7 @@ internal sealed class SentNode : MirrorNode
         {
             writer.Packed(parentNumber);
             WirePose pose = WirePose.Of(Thing);
-            bool isFreshCopy = change.HasFlag(Change.New) && !ObjectIds.IsAuthored(Thing.Id) && Thing.Model is { InScene: false };
-            PoseParts parts = isFreshCopy ? pose.Differences(WirePose.Of(Thing.Model!)) : PoseParts.All;
+            PoseParts parts = change.HasFlag(Change.New) && Pattern is { } model ? pose.Differences(WirePose.Of(model)) : PoseParts.All;
             pose.Write(writer, Thing.Has<UIRect>() ? parts & Parts : parts, Epoch);
         }
 

@@ -66,10 +66,12 @@ internal readonly record struct WirePose(Vector3 Position, uint PackedTurn, Vect
         var parts = (PoseParts)header;
         epoch = (byte)(header >> 3);
         return new WirePose(
-            parts.HasFlag(PoseParts.Position) ? new Vector3(reader.PackedSigned(), reader.PackedSigned(), reader.PackedSigned()) / Steps : Position,
+            parts.HasFlag(PoseParts.Position) ? ReadSteps(reader) / Steps : Position,
             parts.HasFlag(PoseParts.Rotation) ? reader.UInt() : PackedTurn,
             parts.HasFlag(PoseParts.Scale) ? new Vector3(ReadHalf(reader), ReadHalf(reader), ReadHalf(reader)) : Scale);
     }
+
+    private static Vector3 ReadSteps(NetReader reader) => new(reader.PackedSigned(), reader.PackedSigned(), reader.PackedSigned());
 
     private static float Coarse(float value) => (Half)value is var half && Half.IsFinite(half) ? (float)half : 1;
 

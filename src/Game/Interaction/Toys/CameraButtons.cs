@@ -8,7 +8,8 @@ public class CameraButtons : Component, IQMWActionHandler
 
     public void RegisterActionOnUpdate()
     {
-        if (Require<PickableObject>().HolderName is not { } player)
+        // A photo is taken and kept on this machine, so a guest would never see its own.
+        if (Require<PickableObject>().HolderName is not { } player || Network.GuestNamed(player) is not null)
         {
             return;
         }

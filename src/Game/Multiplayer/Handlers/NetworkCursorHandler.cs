@@ -5,7 +5,8 @@ public class NetworkCursorHandler : PlayerCursorHandler
 {
     public NetworkCursorHelper? helper { get; private set; }
 
-    public override void SetCursorPos(Vector3 position, Vector3 up) => PlayerCursorMgr.SetCursorPos(PlayerIdentifier.LocalName, position, up);
+    public override void SetCursorPos(Vector3 position, Vector3 up) =>
+        PlayerCursorMgr.SetCursorPos(PlayerIdentifier.LocalName, position, up);
 
     protected override void OnCreate() => helper = Scene.Find<NetworkCursorHelper>(includeInactive: true);
 }

@@ -5,7 +5,8 @@ namespace Fernhallow.Game;
 /// <summary>Logs each step of a talker and hands it back to the networked chat handler.</summary>
 public class NetworkEasyChatHelper : Component
 {
-    public void ResetAndShowText(string playerName, SceneObject chatObject) => Logged(playerName)?.ResetAndShowTextImpl(playerName, chatObject);
+    public void ResetAndShowText(string playerName, SceneObject chatObject) =>
+        Logged(playerName)?.ResetAndShowTextImpl(playerName, chatObject);
 
     public void HideText(string playerName, SceneObject chatObject) => Logged(playerName)?.HideTextImpl(playerName, chatObject);
 

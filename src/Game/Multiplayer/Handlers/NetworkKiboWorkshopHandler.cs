@@ -5,7 +5,8 @@ public class NetworkKiboWorkshopHandler : KiboWorkshopHandler
 {
     private NetworkKiboWorkshopHelper helper = null!;
 
-    public override void EnterWorkshopMode(string playerName, KiboWorkshop workshop) => helper.RpcEnterWorkshopMode(playerName, workshop.Object);
+    public override void EnterWorkshopMode(string playerName, KiboWorkshop workshop) =>
+        helper.RpcEnterWorkshopMode(playerName, workshop.Object);
 
     public override void ExitWorkshopMode(string playerName) => helper.RpcExitWorkshopMode(playerName);
 

@@ -27,8 +27,9 @@ public class NetworkMethodHelper : Component
         }
         catch (Exception error)
         {
+            string targetName = target.IfAlive()?.Name ?? "[Null]";
             string argument = arguments is [var given] ? $", arg: {given}" : "";
-            Log.Error($"InvokeMethod exception: {playerName}, {target.IfAlive()?.Name ?? "[Null]"}, {compType}, {methodName}{argument}\n{error}");
+            Log.Error($"InvokeMethod exception: {playerName}, {targetName}, {compType}, {methodName}{argument}\n{error}");
         }
     }
 

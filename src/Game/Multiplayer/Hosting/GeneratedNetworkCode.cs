@@ -14,7 +14,8 @@ public static class GeneratedNetworkCode
         });
         WireFormat.RegisterOptional<ResourceDemand>(Write, reader => new ResourceDemand(reader.Text() ?? "", reader.Int()));
         WireFormat.RegisterOptional<KiboBackpackItemInfo>(Write, reader => new KiboBackpackItemInfo(reader.Long(), reader.Int()));
-        WireFormat.Register<InputDesc>(Write, reader => new InputDesc(reader.Text() ?? "", reader.Text() ?? "", reader.Text() ?? "", reader.Text()));
+        WireFormat.Register<InputDesc>(Write, reader =>
+            new InputDesc(reader.Text() ?? "", reader.Text() ?? "", reader.Text() ?? "", reader.Text()));
 
         WireFormat.RegisterList<string>();
         WireFormat.RegisterList<int>();
