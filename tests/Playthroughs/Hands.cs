@@ -27,12 +27,15 @@ public class Hands
         player.CloseUp($"hands-{holdBone}-carry", player.Body.Position, distance: 4.5f, yaw: 30);
         player.Steer(Vector3.Right);
         player.Strip($"hands-{holdBone}-run", () => player.Seconds(0.06f));
-        player.Walk(Vector3.Left, 0.5f);
+        player.Steer(Vector3.Left);
+        Assert.False(player.Within(0.5f, () => Vector3.Angle(item.Up, player.Body.Bone(holdBone).Up) > 55), "It flops over in the turn.");
+        player.Halt();
 
         player.Drop();
         player.Seconds(1);
         Assert.InRange(item.Require<Collider>().Bounds.Min.Y, -0.05f, 0.05f);
         Assert.Equal(QMWPlayerState.Idle, player.State);
+        player.Walk(Vector3.Right, 0.2f);
         player.Until(() => item.Require<Body>().IsSleeping, 4);
         player.Pick(item);
     }
@@ -85,7 +88,7 @@ public class Hands
     }
 
     [Fact]
-    public void PullsABeetOutOfTheGround()
+    public void PullsABeetOutOfTheGroundAndAnotherGrows()
     {
         using var player = Playtester.OnIsland(BeetPatch, language: "en");
         var pulled = 0;
@@ -103,10 +106,36 @@ public class Hands
             player.CloseUp("hands-mid-pull", head.Position, distance: 6, yaw: 80);
         });
 
-        Assert.True(plant.IsGone());
+        Assert.False(plant.IsActive);
         Assert.Equal(("甜菜", 1), (player.Holding, pulled));
         player.Seconds(0.4f);
         player.CloseUp("hands-beet-in-hand", player.Body.Position, distance: 4.5f, yaw: 180 + player.Body.EulerAngles.Y);
+
+        player.WalkTo(new Vector3(0, 0, -24));
+        player.Until(() => plant.IsActive, 25);
+        Assert.False(player.Within(1, () => head.GetDist(plant) > 0.5f), "It grows back at rest, however far off its puller is.");
+        player.Drop();
+        player.Pull(plant);
+        Assert.Equal(("甜菜", 2), (player.Holding, pulled));
+    }
+
+    [Fact]
+    public void ABeetNeverHurtsWhoeverPullsCarriesOrDropsItOnTheRun()
+    {
+        using var player = Playtester.OnIsland(BeetPatch);
+        var blows = 0;
+        player.Body.Require<Damagable>().onGetDamage.AddListener(() => blows++);
+        for (var i = 0; i < 4; i++)
+        {
+            player.Pull(player.Nearest("在土里的甜菜"));
+            player.Walk(Vector3.Left, 0.3f);
+            player.Steer(Vector3.Right);
+            player.Seconds(0.2f + 0.1f * i);
+            player.Drop();
+            player.Walk(Vector3.Right, 0.4f);
+        }
+
+        Assert.Equal(0, blows);
     }
 
     [Fact]

@@ -21,6 +21,18 @@ public class WorldCreatures
     }
 
     [Fact]
+    public void The_snail_gives_up_its_one_shell_and_stays()
+    {
+        using var player = Playtester.OnIsland(new(-51, 0, 57));
+        var snail = player.Nearest("蜗牛");
+        player.CloseUp("world-snail", snail.Position + Vector3.Up * 0.4f, distance: 4);
+        player.Pull(snail);
+        Assert.Equal("蜗牛壳", player.Holding);
+        Assert.True(snail.IsAlive());
+        Assert.Null(snail.GetInChildren<PullableObject>());
+    }
+
+    [Fact]
     public void The_mushroom_kid_hides_from_the_front_and_is_pulled_from_behind()
     {
         using var player = Playtester.OnIsland(new(-47.5f, 0, 57));

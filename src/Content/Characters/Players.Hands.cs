@@ -23,6 +23,7 @@ public static partial class Players
                 curPullingFollowTarget = player.AddChild("Pull point"),
                 defaultMovementMode = QMWPuller.MovementMode.HardFollowTarget,
             },
+            new BracesToPull { walk = picker.qmwWalkMgr },
             new PBSwordMan(),
             Attention(player),
             new QMWHumanGrabber(),

@@ -65,8 +65,8 @@ public static partial class Players
             PhysicsBone(skeleton, side.Letter + "Foot", soles + side.Of(Figure.Foot), Drive.Tuned(25), Drive.Tuned(12));
         }
 
-        // Its joint holds whatever the player carries.
-        PhysicsBone(skeleton, "PickOBone", Vector3.Zero, Drive.Tuned(6, 0.7f), Drive.Tuned(6, 0.7f)).Require<Body>().IsKinematic = true;
+        // Its joint holds whatever the player carries, with a firm wrist: a stick is held by its end, and would flop over in a turn.
+        PhysicsBone(skeleton, "PickOBone", Vector3.Zero, Drive.Tuned(6, 0.7f), Drive.Tuned(28)).Require<Body>().IsKinematic = true;
 
         skeleton.Bone("RHand").Ropes();
         skeleton.Dress(shirt, Palette.Blue);

@@ -20,17 +20,10 @@ public static class Mushrooms
     {
         var spot = parent.AddChild("Mushroom spot", at).Stands(Blob(0.8f, 0.14f, 0.8f, Palette.LeafDark).Lumpy(0.1f));
         var plant = spot.AddChild("在土里的" + kind.Name);
-        var pullable = plant.Plant(
-            kind, crown: Group(), Palette.Cream, height: 0.42f, thickness: 0.24f, new PullableObject { destroyOnPullOut = false });
+        var pullable = plant.Plant(kind, crown: Group(), Palette.Cream, height: 0.42f, thickness: 0.24f);
         var cap = pullable.head.AddChild("Cap").With(new MeshView { Mesh = kind.Require<MeshView>().Mesh });
         (cap.LocalRotation, cap.LocalScale) = (Quaternion.Euler(90, 0, 0), new Vector3(1.5f));
-        plant.Saved().Add(new NetworkActive());
-        spot.Add(new KiboNetworkActiveSpawner { useInitialSpawn = false });
-        spot.Add(new KiboRespawnMsrmHelper
-        {
-            spawner = spot.Add(new SetActiveSpawner { targetObjs = [plant] }),
-            respawnDelay = RegrowSeconds,
-        });
+        plant.GrowsBack(RegrowSeconds);
     }
 
     private static void Magic(SceneObject mushroom, Color cap, Color spots) =>

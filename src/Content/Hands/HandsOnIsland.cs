@@ -46,16 +46,7 @@ public static class HandsOnIsland
 
     private static void BuildBeetPatch(SceneObject farm)
     {
-        for (var row = 0; row < 3; row++)
-        {
-            var z = -39.5f + row * 3;
-            farm.AddChild("Furrow", new(16.5f, 0, z)).Stands(Scenery.SoilBed(11, 1.5f));
-            for (var column = 0; column < 4; column++)
-            {
-                farm.Place(Things.BeetPlant, new(12.3f + column * 2.8f, 0, z), yaw: 70 * (row + 2 * column));
-            }
-        }
-
+        farm.AddBeetRows(new(12.3f, 0, -39.5f), rows: 3, columns: 4, spacing: 2.8f);
         farm.Place(Things.Cart, new(24.5f, 0, -32), yaw: 200);
         farm.Place(Things.Hook, new(14, 0, -28.4f));
         farm.Place(Scenery.Scarecrow, new(11, 0, -30.5f));

@@ -3,6 +3,8 @@ namespace Fernhallow.Content;
 /// <summary>Recipes for what is pulled by hand or towed by rope.</summary>
 public static class PullRecipes
 {
+    private const float BeetRegrowSeconds = 25, RowSpacing = 3;
+
     private static readonly Curve RestingStalk = Curve.Smooth((0, 1), (0.45f, 0.85f), (1, 0.8f));
     private static readonly Curve StretchedStalk = Curve.Smooth((0, 1.1f), (0.45f, 0.4f), (1, 0.75f));
 
@@ -20,6 +22,34 @@ public static class PullRecipes
         thing.With(new KiboPullable(), new KiboPullableIDComp { kiboObjectIdentifier = identifier, pullableObject = pullable })
             .Saved();
         return pullable;
+    }
+
+    /// <summary>Has a plant come back some time after each pull. Its parent is its spot, and must have no other child.</summary>
+    public static void GrowsBack(this SceneObject plant, float seconds)
+    {
+        plant.Require<PullableObject>().destroyOnPullOut = false;
+        plant.With(new NetworkActive(), new Sprouts());
+        var spawner = new SetActiveSpawner { targetObjs = [plant] };
+        plant.Parent!.With(
+            spawner,
+            new KiboNetworkActiveSpawner { useInitialSpawn = false },
+            new KiboRespawnMsrmHelper { spawner = spawner, respawnDelay = seconds });
+    }
+
+    /// <summary>Rows of beets that soon grow back, to the north and east of the first one.</summary>
+    public static void AddBeetRows(this SceneObject field, Vector3 first, int rows, int columns, float spacing = 3)
+    {
+        for (var row = 0; row < rows; row++)
+        {
+            field.AddChild("Furrow", first + new Vector3((columns - 1) * spacing / 2, 0, row * RowSpacing))
+                .Stands(Scenery.SoilBed(columns * spacing - 0.5f, 1.5f));
+            for (var column = 0; column < columns; column++)
+            {
+                field.AddChild("Beet spot", first + new Vector3(column * spacing, 0, row * RowSpacing))
+                    .Place(Things.BeetPlant, yaw: 70 * (row + 2 * column))
+                    .GrowsBack(BeetRegrowSeconds);
+            }
+        }
     }
 
     /// <summary>Anything rooted, with a stalk that stretches: a lever, a band, a creature. Its "Head" points along +z.</summary>

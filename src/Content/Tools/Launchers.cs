@@ -93,13 +93,14 @@ public static class Launchers
         (health.healOnDeath, health.deathEffects) = (true, [Effects.Confetti]);
     });
 
-    /// <summary>Lets a thrown or shot thing strike whatever it flies into. Carried or dropped, it is too slow to.</summary>
+    /// <summary>Lets a thrown or shot thing strike whatever it flies into. Carried it is harmless, and dropped too slow.</summary>
     public static SceneObject HurtsWhenFast(this SceneObject item, float radius, float speed = 11)
     {
         item.AddChild("Blow").With(
             new SphereCollider { Radius = radius, IsTrigger = true },
             new DamageArea { damageTags = [DamageTags.Attack], activeOnStart = true },
-            new DamageAreaActiveOnHighSpeed { activeSpeed = speed });
+            new DamageAreaActiveOnHighSpeed { activeSpeed = speed },
+            new PBPickableDamagable());
         return item;
     }
 

@@ -2,7 +2,7 @@ using static Fernhallow.Content.Palette;
 
 namespace Fernhallow.Content;
 
-/// <summary>The shy things that live in the ground: eels on the beach, and worms and mushroom kids in the magic forest.</summary>
+/// <summary>The shy things that live in the ground: eels on the beach, and worms, mushroom kids and a snail in the magic forest.</summary>
 public static class Creatures
 {
     private static readonly Color WormPink = Color.Hex(0xF29A9A);
@@ -14,7 +14,7 @@ public static class Creatures
     {
         var rig = new QMWGardenEel { runAwayOffset = new(0, 0.35f, 0.6f), runAwayTriggerDisRange = new(4.5f, 2) };
         Burrow(eel, Sand.Darker(0.12f)).Pullable(
-            new PullableObject { pickHint = "花园鳗", pulloutPickOPrefab = CaughtEel }, Face(Mint, White), Mint, 0.85f, 0.24f, rig);
+            new Pullable_GardenEel { pickHint = "花园鳗", pulloutPickOPrefab = CaughtEel }, Face(Mint, White), Mint, 0.85f, 0.24f, rig);
         Senses(eel, 5).Add(new QMWEasyWormAI { IKController = rig, detectLimitAngle = 361 });
         eel.Saved();
     });
@@ -93,6 +93,31 @@ public static class Creatures
         kid.Saved();
     });
 
+    /// <summary>It stays where it is and lets go of its shell, which is the part that is pulled.</summary>
+    public static Template Snail => Template.Define("蜗牛", snail =>
+    {
+        snail.Looks(
+            Blob(0.42f, 0.26f, 1.15f, Straw).At(y: 0.08f),
+            Tube(0.17f, 0.13f, Straw, new(0, 0.1f, 0.3f), new(0, 0.2f, 0.46f), new(0, 0.42f, 0.5f)),
+            Rod(new(0.05f, 0.45f, 0.5f), new(0.13f, 0.7f, 0.54f), 0.028f, Straw).Paired(),
+            (Ball(0.07f, White) + Ball(0.04f, Ink).At(z: 0.045f)).At(0.13f, 0.72f, 0.54f).Paired(),
+            Blob(0.1f, 0.04f, 0.04f, Brown).At(0, 0.38f, 0.625f));
+        var shell = snail.AddChild("Shell", new(0, 0.1f, -0.08f));
+        shell.Pullable(
+            new Pullable_SnailShell { pickHint = "蜗牛壳", shell = shell, pulloutPickOPrefab = SnailShell, pulledOutEffect = Effects.Puff },
+            Whorl, Straw, 0.34f, 0.26f);
+        shell.Saved();
+    });
+
+    private static Template SnailShell => Template.Define("蜗牛壳", shell => shell
+        .Item(new Pickable_SnailShell(), new BoxCollider { Size = new(0.42f, 0.62f, 0.62f) }, mass: 0.4f)
+        .With(new Sellable { price = 2 })
+        .Looks(Whorl));
+
+    private static Shape Whorl => field ??= Blob(0.42f, 0.64f, 0.64f, Roof) + Tube(0.018f, 0.028f, Cream, [..
+        Enumerable.Range(0, 20).Select(i => Quaternion.Euler(i * 40, 0, 0) * new Vector3(0.205f - i * i * 0.00026f, 0.03f + i * 0.0125f, 0))
+    ]).Paired();
+
     private static Template CaughtEel =>
         Template.Define("拔出的花园鳗", eel => Curled(eel, new Pickable_GardenEel(), Mint, White).KnownAs("花园鳗"));
 
@@ -120,6 +145,7 @@ public static class Creatures
         glade.Place(Worm, new(6, 0, -0.5f), 180);
         glade.Place(Worm, new(2.5f, 0, 2.5f), 180);
         glade.Place(MushroomKid, new(-2.5f, 0, 0), 180);
+        glade.Place(Snail, new(-5.5f, 0, -3), 100);
         glade.Strew(Scenery.GiantToadstool, (8, 5.5f), (-1, 6.6f), (-9.5f, 6.5f));
         glade.Strew(Scenery.MagicTree, (3.5f, 7), (-5.5f, 7.2f));
         glade.Strew(Scenery.Toadstools, (0.5f, -2), (4.5f, 1.4f), (-5, 3));

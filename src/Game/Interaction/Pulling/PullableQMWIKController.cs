@@ -127,6 +127,16 @@ public class PullableQMWIKController : Component
         lastOverrideFollowTarget = overrideFollowTarget;
     }
 
+    /// <summary>A plant that is hidden in mid-stretch grows back at rest, instead of whipping away from a puller long gone.</summary>
+    protected override void OnDisable()
+    {
+        if (!Scene.IsTearingDown)
+        {
+            lastOverrideFollowTarget = null;
+            head.Position = beforeOverridePos = defaultFollowTarget.Position;
+        }
+    }
+
     protected void AdvanceTransition()
     {
         overrideTransitionCount = MathF.Min(overrideTransitionCount + Clock.DeltaTime, overrideTransition + 0.01f);
