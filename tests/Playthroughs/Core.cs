@@ -146,6 +146,27 @@ public class Core
     }
 
     [Fact]
+    public void TheGalleryTracksItsTargetAndNeverDrawsTheColourOfWeightZero()
+    {
+        using var player = new Playtester("widgets");
+        player.Press(Key.Tab);
+        var (target, aim, rider) = (Scene.Named("Moving target")!, Scene.Find<QMWForward>()!, Scene.Find<QMWPosConstraintRing>()!);
+        var cork = Scene.Named("Cork")!;
+        HashSet<Color> colours = [];
+        for (var beat = 0; beat < 15; beat++)
+        {
+            Assert.True(player.Range(2, () => cork.Position.Y) > 0.3f, "The blast throws the cork up.");
+            colours.UnionWith(Scene.FindAll<QMWRandomMat>().Select(block => block.Require<MeshView>().Material.Color));
+            Assert.True(Vector3.Angle(aim.Object.Forward, target.Position - aim.Object.Position) < 15);
+            Assert.InRange(rider.Object.GetDist(rider.circleCenter), rider.radius * 0.9f, rider.radius * 2);
+        }
+
+        player.Snapshot("motion-gallery");
+        Assert.Equal([Palette.Red, Palette.Blue, Palette.Yellow], colours);
+        Assert.InRange(Scene.Objects().Count(thing => thing.Source == Things.Stone), 0, 1);
+    }
+
+    [Fact]
     public void AButtonInTheWorldChangesUnderTheMouseAndRaisesAText()
     {
         using var player = new Playtester("widgets");

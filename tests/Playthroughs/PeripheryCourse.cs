@@ -21,9 +21,19 @@ public class PeripheryCourse
         Assert.InRange(walked, crept * 2, sprinted / 1.3f);
 
         player.WalkTo(player.Nearest("Wall").Position + Vector3.Back * 2);
-        player.Walk(Vector3.Forward, 0.6f);
-        player.Press(Key.Space);
-        player.Seconds(0.15f);
+        var guides = Scene.Find<Guides>(includeInactive: true)!.Object;
+        foreach (bool shown in new[] { true, false })
+        {
+            player.Snapshot("scene-course-guides");
+            player.Press(Key.F3);
+            Assert.Equal(shown, guides.GetAllInChildren<TubeView>().Exists(line => line.Enabled));
+        }
+
+        // Right at a wall there is no jump from the ground, so this one takes a run-up.
+        var athlete = player.Body.Require<CharacterManager>();
+        player.Steer(Vector3.Forward);
+        player.Hold(Key.Space, () => player.Until(() => athlete is { isTouchingWall: true, isGrounded: false }, 1));
+        player.Steer(Vector3.Zero);
         float atTheWall = player.Position.Z;
         player.Press(Key.Space);
         player.Until(() => player.Position.Z < atTheWall - 0.4f, 1);
@@ -108,6 +118,9 @@ public class PeripheryCourse
         player.Until(() => player.DistanceTo(usual.Object.Position) < 1, 2);
         player.Press(Key.M);
         player.Until(() => player.DistanceTo(usual.Object.Position) > 10, 2);
+
+        player.Press(PadButton.Left);
+        player.Until(() => player.DistanceTo(usual.Object.Position) < 10, 2);
 
         player.Press(Key.C);
         Assert.NotSame(usual, Camera.Main);

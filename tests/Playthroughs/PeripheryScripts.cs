@@ -20,6 +20,10 @@ public class PeripheryScripts
         using var player = Playtester.In("scripts");
         var errand = player.Nearest<AITest>();
         player.Until(() => errand.character.Require<QMWPicker>().isHolding, 15);
+        player.Seconds(0.5f);
+        var parcel = errand.pickTarget.Object;
+        Assert.True(parcel.Position.Y > 0.6f && errand.character.Object.Bone("RHand").GetDist(parcel) < 0.5f);
+        player.CloseUp("scene-scripts-errand", parcel.Position, distance: 5, yaw: -50);
 
         player.Press(Key.U);
         player.WaitToSee("emoji_u1f60d");
@@ -58,6 +62,7 @@ public class PeripheryScripts
         Assert.Equal(7, Walls());
         Paint(PointerButton.Right, toX: -1);
         Assert.Equal(4, Walls());
+        player.Press(Key.F3);
         player.Snapshot("scene-scripts-walls");
 
         var cursor = RaycastCursor.Instance.cursor;

@@ -35,11 +35,27 @@ public class ToolsTumbling
             player.Until(() => !player.IsDown, 2);
             Assert.Equal(3.2f, Clock.Time - fellAt, 0.1f);
             player.Strip("ragdoll-getting-up", () => player.Frames(4));
-            Assert.True(player.DistanceTo(lying) < 0.7f && player.Held == axe);
+            Assert.True(player.DistanceTo(lying) < 0.3f && player.Held == axe);
             Assert.Equal(Figure.Centre, player.Body.Position.Y, 0.05f);
             Assert.True(
                 Vector3.Distance(body.Position, player.Body.Position) < 0.4f
                 && Vector3.Distance(axe.Position, body.Position) < 1.5f);
+        }
+    }
+
+    [Fact]
+    public void TheCactusFellsWithItsThirdPrickEveryTime()
+    {
+        var beside = new Vector3(-76.6f, 0, -31);
+        using var player = Playtester.OnIsland(beside);
+        var (cactus, health) = (player.Nearest("Prickly cactus"), player.Body.Require<Damagable>());
+        for (var prick = 1; prick <= 6; prick++)
+        {
+            player.WalkTo(beside, within: 0.3f);
+            var before = health.hp;
+            player.Walk(cactus.Position - player.Position, until: () => player.IsDown || health.hp != before, 2);
+            Assert.Equal(prick % 3 == 0, player.IsDown);
+            player.Until(() => !player.IsDown);
         }
     }
 

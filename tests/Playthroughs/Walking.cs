@@ -54,7 +54,7 @@ public class Walking
     }
 
     [Fact]
-    public void AWalkCoversTheSameGroundInAsManyStepsAtAnyFrameRate()
+    public void AWalkHasTheSamePaceStrideAndBobAtAnyFrameRate()
     {
         var walks = ((int[])[30, 60, 144]).Select(rate =>
         {
@@ -63,14 +63,22 @@ public class Walking
             var steps = 0;
             player.Gait.onStepLEvent.AddListener(() => steps++);
             player.Gait.onStepREvent.AddListener(() => steps++);
-            player.Walk(Vector3.Right, 3);
-            return (Distance: player.DistanceTo(OpenPath), Steps: steps);
+            player.Steer(Vector3.Right);
+            player.Seconds(1);
+
+            var (body, foot) = (player.Skeleton.Bone("Body"), player.Skeleton.Bone("LFoot"));
+            var stride = player.Range(1, () => foot.Position.X - body.Position.X);
+            var bob = player.Range(1, () => body.Position.Y);
+            player.Halt();
+            return (Distance: player.DistanceTo(OpenPath), Steps: steps, Stride: stride, Bob: bob);
         }).ToList();
 
         Assert.All(walks, walk =>
         {
             Assert.Equal(walks[1].Distance, walk.Distance, 0.3f);
             Assert.InRange(walk.Steps, walks[1].Steps - 2, walks[1].Steps + 2);
+            Assert.Equal(walks[1].Stride, walk.Stride, 0.15f);
+            Assert.Equal(walks[1].Bob, walk.Bob, 0.03f);
         });
     }
 

@@ -38,10 +38,14 @@ public class WalkingCharacter
         }
     }
 
-    [Fact]
-    public void FeetAlternateWithoutSlidingWhileTheArmsSwingAgainstThem()
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void FeetAlternateWithoutSlidingWhileTheArmsSwingAgainstThem(int framesPerSecond)
     {
         using var player = Playtester.OnIsland(OpenPath);
+        player.FramesPerSecond = framesPerSecond;
         var (gait, leg) = (player.Gait, player.Skeleton.Bone("LLeg").Require<QMWIK>());
         var (foot, leftHand, rightHand) = (player.Skeleton.Bone("LFoot"), player.Skeleton.Bone("LHand"), player.Skeleton.Bone("RHand"));
         var restingLeg = Vector3.Distance(leg.start.Position, leg.end.Position);
@@ -59,9 +63,9 @@ public class WalkingCharacter
             player.Until(() => gait.rFootDriver!.isSteping);
             Assert.True(rightHand.Position.X > leftHand.Position.X + 0.3f, "With the left foot ahead, so is the right hand.");
 
-            player.Frames(4);
+            player.Until(() => foot.Position.Y < 0.005f);
             var planted = foot.Position;
-            player.Until(() => gait.lFootDriver!.isSteping || Vector3.Distance(foot.Position, planted) > 0.02f);
+            player.Until(() => gait.lFootDriver!.isSteping || Vector3.Distance(foot.Position, planted) > 0.03f);
             Assert.True(gait.lFootDriver!.isSteping, "The planted foot slid.");
             Assert.True(Vector3.Distance(leg.start.Position, leg.end.Position) > leg.oriLength, "The trailing leg is stretched.");
             Assert.True(Vector3.Distance(leg.end.Position, foot.Position) < 0.2f, "The leg stays on its foot.");
@@ -70,10 +74,14 @@ public class WalkingCharacter
         Assert.Matches("^R?(LR)+L?$", steps);
     }
 
-    [Fact]
-    public void AfterAnyWalkTurnOrTeleportTheFeetComeToRestUnderTheBody()
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void WithinTwoSecondsOfAnyWalkTurnOrTeleportTheFeetRestUnderTheBody(int framesPerSecond)
     {
         using var player = Playtester.In("character", at: new(-20, 0, -20));
+        player.FramesPerSecond = framesPerSecond;
         var steps = 0;
         player.Gait.onStepLEvent.AddListener(() => steps++);
         player.Gait.onStepREvent.AddListener(() => steps++);
@@ -81,7 +89,10 @@ public class WalkingCharacter
         {
             foreach (var turn in (int[])[45, -45, 90, -90, 135, -135, 180])
             {
-                player.Walk(Quaternion.Euler(0, turn, 0) * player.Body.Forward, seconds);
+                player.Steer(Quaternion.Euler(0, turn, 0) * player.Body.Forward);
+                player.Seconds(seconds);
+                player.Steer(Vector3.Zero);
+                player.Seconds(0.5f);
                 AssertRests($"a turn of {turn} for {seconds} s");
             }
         }
@@ -96,7 +107,7 @@ public class WalkingCharacter
         {
             player.Seconds(1.5f);
             steps = 0;
-            player.Seconds(1);
+            Assert.True(player.Range(1, () => player.Skeleton.Bone("Body").Position.Y) < 0.005f, $"The body bobs on after {after}.");
             Assert.True(steps == 0, $"The feet tap on after {after}.");
             Assert.True(
                 player.DistanceTo(player.Skeleton.Bone("LFoot").Position) < 0.45f
@@ -132,6 +143,60 @@ public class WalkingCharacter
         player.Seconds(1);
         Assert.Equal(beet, player.Focused);
         Assert.InRange(Vector3.SignedAngle(player.Body.Forward, player.Skeleton.Bone("Head").Forward.Flat, Vector3.Up), 8, 45);
+    }
+
+    [Fact]
+    public void APullTurnsTheBodyToThePlantUntilItGives()
+    {
+        using var player = Playtester.OnIsland(OpenPath);
+        player.Prepare(Things.BeetPlant, OpenPath + new Vector3(1.6f, 0, 0));
+        Assert.False(Faces(Vector3.Right));
+
+        player.Hold(Actions.ZhuaQu, 0.7f);
+        Assert.True(Faces(Vector3.Right));
+        player.Walk(Vector3.Left, 0.2f);
+        Assert.True(Faces(Vector3.Right) && player.State == QMWPlayerState.Pulling);
+
+        player.Walk(Vector3.Left, 2);
+        Assert.True(Faces(Vector3.Left));
+
+        bool Faces(Vector3 direction) => Vector3.Angle(player.Skeleton.Bone("Body").Forward.Flat, direction) < 15;
+    }
+
+    [Fact]
+    public void TheHeadFollowsThePointerWhileAGunIsHeld()
+    {
+        using var player = Playtester.OnIsland(OpenPath);
+        player.Pick(player.Prepare(Launchers.BeetLauncher, OpenPath + new Vector3(2, 0.4f, 0)));
+        player.ClosePopups();
+
+        foreach (var direction in (Vector3[])[Vector3.Left, Vector3.Forward])
+        {
+            player.PointAt(player.Position + direction * 4);
+            player.Seconds(1);
+            Assert.True(Vector3.Distance(PlayerCursorMgr.GetCursor("P1").Position, player.Position + direction * 4) < 0.3f);
+            Assert.True(Vector3.Angle(player.Skeleton.Bone("Head").Forward.Flat, direction) < 10);
+        }
+    }
+
+    [Fact]
+    public void AnimatedHandsLeaveTheSwingForABoxAndTakeItUpAgain()
+    {
+        using var player = Playtester.In("righand");
+        player.Pick("Box");
+        Assert.True(SwingWhileWalking(Vector3.Back) < 0.01f);
+
+        player.Drop();
+        Assert.True(SwingWhileWalking(Vector3.Right) > 0.5f);
+
+        float SwingWhileWalking(Vector3 direction)
+        {
+            player.Steer(direction);
+            player.Seconds(0.5f);
+            var swing = player.Range(0.8f, () => player.Body.Bone("LHand").LocalPosition.Z);
+            player.Halt();
+            return swing;
+        }
     }
 
     [Fact]

@@ -20,7 +20,10 @@ public class WorldFishing
         player.Use("收竿");
         player.Until(() => !rod.isFishing, 1);
         Assert.True(shadow.sm.IsState(FishShadow.State.Idle));
-        player.Walk(Vector3.Left, 0.5f);
+        player.Steer(Vector3.Left);
+        player.Seconds(0.4f);
+        Assert.True(player.Range(0.4f, () => player.Skeleton.Bone("Body").Position.Y) > 0.08f, "The body bobs again.");
+        player.Halt();
         Assert.True(player.DistanceTo(stand) > 1);
 
         player.Use("甩竿");

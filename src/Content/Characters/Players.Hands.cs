@@ -37,25 +37,7 @@ public static partial class Players
         weapon.LocalPosition = new Vector3(0, 0.62f, 0);
     }
 
-    private static void AddRigHands(SceneObject player, SceneObject rig)
-    {
-        var holding = new QMWHumanHoldAndAttackSM
-        {
-            boxObjFollowTarget = rig.Bone("BoxBone").AddChild("Box middle", new(0, 0.35f, 0)),
-            smallBoxObjFollowTarget = rig.Bone("SmallBoxBone"),
-            stickObjFollowTarget = rig.Bone("StickBone"),
-            longStickObjFollowTarget = rig.Bone("LongStickBone"),
-            dropPoint = player.AddChild("Drop point", new(0, 0.2f - Figure.Centre, 1.2f)),
-        };
-        var pulling = new QMWHumanPullSM { curPullingFollowTarget = player.AddChild("Pull point") };
-        player.With(
-            new QMWHumanInteractSM { holdAndDropSM = holding, pullSM = pulling },
-            new QMWInteractHandler(),
-            new QMWPicker(),
-            holding,
-            pulling,
-            Attention(player));
-    }
+    private static void AddRigHands(SceneObject player, SceneObject rig) => player.WithRigHands(rig).Add(Attention(player));
 
     private static QMWPlayerInteractionManager Attention(SceneObject player) =>
         new() { focusRoot = player.AddChild("Focus root", new(0, 0.4f - Figure.Centre, 0)) };

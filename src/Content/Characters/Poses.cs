@@ -23,14 +23,17 @@ public static class Poses
 
     public static QMWWalkSetting Bouncy { get; } = new()
     {
-        footSetting = { footHeightCurve = Curve.Smooth((0, 0), (0.4f, 0.3f), (1, 0)) },
+        // A foot comes down at the body's own speed, so it must land steeply: a soft landing would skate along the ground.
+        footSetting = { footHeightCurve = new Curve(new(0, 0, 1.2f, 1.2f), new(0.45f, 0.3f, 0, 0), new(1, 0, -1.7f, -1.7f)) },
         handSetting = { handPoseDuration = 0.17f },
         lookAtSetting = { lookAtWeight_head = 0.45f },
         bodySetting =
         {
             bodyHeightCurve = Curve.Smooth((0, 0), (0.3f, 0.16f), (1, 0)),
-            bodySpringStrength = 900,
-            bodySpringDamp = 22,
+
+            // The spring runs slow on a slow screen; only one this stiff still bobs at 30 frames a second.
+            bodySpringStrength = 4500,
+            bodySpringDamp = 70,
             bodyRollAngle = 22,
             bodyRotSpeed = 12,
         },

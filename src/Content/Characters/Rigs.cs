@@ -43,7 +43,10 @@ public static class Rigs
     public static SceneObject AddHumanRig(this SceneObject character)
     {
         var rig = character.AddRig(Vector3.Down * Figure.Centre, Poses.People).With(new QMWPoseMgr(), new QMWArchoringMgr());
-        rig.Require<QMWWalkMgr>().footOffsetYRot = 10;
+        var walk = rig.Require<QMWWalkMgr>();
+
+        // At a walk a foot then lands as far ahead of the body as it leaves the ground behind it.
+        (walk.stepSetting.stepOffsetDis, walk.footOffsetYRot) = (0.55f, 10);
         var root = rig.Bone("Root");
         var body = root.AddBone("Body", Figure.Body);
         body.AddBone("Head", Figure.Neck);
@@ -73,6 +76,26 @@ public static class Rigs
         body.AddBone("WeaponAnimationBone", new(0.3f, 0.05f, 0.5f));
         body.AddBone("DraggingHandArchoringBone", new(0.55f, 0.02f, -0.25f));
         return rig;
+    }
+
+    /// <summary>Lets a character carry and pull with the animated hands of a rig that has the hold bones.</summary>
+    public static SceneObject WithRigHands(this SceneObject character, SceneObject rig)
+    {
+        var holding = new QMWHumanHoldAndAttackSM
+        {
+            boxObjFollowTarget = rig.Bone("BoxBone").AddChild("Box middle", new(0, 0.35f, 0)),
+            smallBoxObjFollowTarget = rig.Bone("SmallBoxBone"),
+            stickObjFollowTarget = rig.Bone("StickBone"),
+            longStickObjFollowTarget = rig.Bone("LongStickBone"),
+            dropPoint = character.AddChild("Drop point", new(0, 0.2f - Figure.Centre, 1.2f)),
+        };
+        var pulling = new QMWHumanPullSM { curPullingFollowTarget = character.AddChild("Pull point") };
+        return character.With(
+            new QMWHumanInteractSM { holdAndDropSM = holding, pullSM = pulling },
+            new QMWInteractHandler(),
+            new QMWPicker(),
+            holding,
+            pulling);
     }
 
     public static SceneObject AddBone(this SceneObject parent, string name, Vector3 at) =>
@@ -110,7 +133,8 @@ public static class Rigs
 
         // A wrist that faces back and outwards makes its arm bow that way, like an elbow.
         QMWLimb Arm(Side side) => Tuning(skeleton.AddLimb(
-            side.Letter + "Arm", Bone(side, "Shoulder"), Bone(side, "Hand").AddChild("Wrist", yaw: 140 * side.Sign), 0.5f, 0.18f, arms));
+            side.Letter + "Arm", Bone(side, "Shoulder"), Bone(side, "Hand").AddChild("Wrist", yaw: 140 * side.Sign),
+            0.5f, 0.18f, arms));
 
         QMWLimb Leg(Side side) => Tuning(skeleton.AddLimb(
             side.Letter + "Leg", Bone(side, "Pelvis"), Bone(side, "Foot").AddChild("Ankle", new(0, 0.15f, 0)), 0.51f, 0.2f, legs));

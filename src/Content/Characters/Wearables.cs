@@ -16,7 +16,8 @@ public static class Wearables
         (Blob(0.3f, 0.42f, 0.3f, Pink).Turned(z: 25).At(0.6f, 0, -0.1f) + Ball(0.085f, Mint).At(0.46f, 0.17f, -0.08f)).Paired());
 
     private static readonly Shape Duck =
-        Ball(0.15f, Yellow) + Blob(0.14f, 0.06f, 0.16f, Orange).At(0, -0.02f, 0.15f) + Ball(0.025f, Ink).At(0.08f, 0.05f, 0.11f).Paired();
+        Ball(0.15f, Yellow) + Blob(0.14f, 0.06f, 0.16f, Orange).At(0, -0.02f, 0.15f)
+        + Ball(0.025f, Ink).At(0.08f, 0.05f, 0.11f).Paired();
 
     private static readonly Shape Ring = Torus(0.44f, 0.14f, Red).Wedged(White, 8) + Duck.At(0, 0.2f, 0.5f);
 

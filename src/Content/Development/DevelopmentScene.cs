@@ -10,7 +10,9 @@ public static class DevelopmentScene
     {
         PlayScene.Build(scene, Vector3.Zero);
         AddLawn(scene, size);
-        scene.AddKeyHelp(keys);
+        var guides = scene.AddChild("Guides").Add(new Guides { Enabled = false });
+        DevelopmentKey.On(guides.Object, Key.F3).Bind(guides.Toggle);
+        scene.AddKeyHelp([.. keys, "F3: guide lines"]);
     }
 
     /// <summary>Chequered, so that distances and speeds can be judged by eye.</summary>

@@ -7,6 +7,7 @@ public class FrameworkGallery : Component
     public Label readout = null!;
 
     private readonly QMWSyncList<string> keysFound = new();
+    private readonly QMWSyncVar<int> visits = new((_, count) => GlobalVarMap.SetGlobalVar("Visits", count), null);
 
     /// <param name="at">Its middle; it is 14 wide and 6 deep.</param>
     public static void Build(SceneObject scene, Vector3 at)
@@ -51,8 +52,7 @@ public class FrameworkGallery : Component
         keysFound.OnListAdd = (index, _) => Require<QMWVarMap>().SetVar("Keys", index + 1);
         await AsyncHelper.WaitForChecker(() => PlayerIdentifier.Player.IsAlive());
         EasyAreaEvent.RegisterAreaEvent("Mat", PlayerIdentifier.Player, parts.GetObject<SceneObject>("Mat"));
-        EasyEvent.RegisterCallback(
-            "AreaEvent[Mat]Enter", () => GlobalVarMap.SetGlobalVar("Visits", GlobalVarMap.GetGlobalVar<int>("Visits") + 1));
+        EasyEvent.RegisterCallback("AreaEvent[Mat]Enter", () => visits.Value++);
     }
 
     protected override void OnUpdate()

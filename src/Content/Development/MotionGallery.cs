@@ -1,6 +1,6 @@
 namespace Fernhallow.Content;
 
-/// <summary>Two rows of plinths, each showing one of the small followers, animators and effect behaviours at work.</summary>
+/// <summary>Rows of plinths, each showing one of the small followers, animators and effect behaviours at work.</summary>
 public static class MotionGallery
 {
     private const float Spacing = 2.4f;
@@ -17,7 +17,7 @@ public static class MotionGallery
         .With(new Body(), new SphereCollider { Radius = 0.2f })
         .With(new DelayDestorySelf(), new DestoryOnContact { isEnable = true, destroyEffect = Effects.Puff }));
 
-    /// <param name="at">The middle of the front row; the gallery is 19 wide and 6 deep.</param>
+    /// <param name="at">The middle of the front row; the gallery is 19 wide and 10 deep.</param>
     public static void Build(SceneObject scene, Vector3 at)
     {
         var gallery = scene.AddChild("Motion gallery", at);
@@ -44,6 +44,12 @@ public static class MotionGallery
                 o.Looks(Arrow).Add(new MatModifier { mat = new(Palette.Mint) { Glow = 0.5f }, changeWhenStart = true })),
             ("Flicker", Candle),
             ("Pop on contact", BubbleSpout),
+            ("Ring", Orbit),
+            ("Blast", Geyser),
+            ("By chance", o => Blinking(o).Looks(Block).Add(new QMWRandomSetActive())),
+            ("Hidden at first", o => Blinking(o).Looks(Block).Add(new DisableOnStart())),
+            ("No leaving", Chute),
+            ("Fitted picture", FittedPicture),
         ];
 
         for (var i = 0; i < exhibits.Length; i++)
@@ -124,6 +130,37 @@ public static class MotionGallery
     {
         var spout = exhibit.AddChild("Spout", Vector3.Up * 2).Add(new Repeater());
         spout.onBeat.Bind<SceneObject>(spout.Spawn, Bubble);
+    }
+
+    private static void Orbit(SceneObject exhibit) => exhibit.AddChild("Rider", Vector3.Right * 0.6f).Looks(Arrow.Scaled(0.6f)).With(
+        new Body { UseGravity = false, Velocity = Vector3.Forward * 0.3f },
+        new QMWPosConstraintRing { circleCenter = exhibit, radius = 0.4f });
+
+    private static void Geyser(SceneObject exhibit)
+    {
+        exhibit.Add(new BoxCollider { Size = new(1, 0.5f, 1), Center = Vector3.Down * 0.75f });
+        exhibit.AddChild("Cork").Looks(Block).With(new BoxCollider { Size = new(0.5f) }, new Body { Frozen = Freeze.Rotation });
+        var vent = Blinking(exhibit).AddChild("Vent", Vector3.Down * 0.5f);
+        vent.With(new ExplosionArea { force = 300 }, new KiboParticleSystem()).Streams(Bits.Steam(Palette.White), rate: 3);
+    }
+
+    /// <summary>Stones drop through a hoop, and are gone as soon as they are out of it.</summary>
+    private static void Chute(SceneObject exhibit)
+    {
+        exhibit.Looks(Torus(0.5f, 0.05f, Palette.Orange))
+            .With(new SphereCollider { Radius = 0.3f, Center = Vector3.Up, IsTrigger = true }, new OutDestroy { itemType = "石头" });
+        var spout = exhibit.AddChild("Spout", Vector3.Up * 2).Add(new Repeater());
+        spout.onBeat.Bind<SceneObject>(spout.Spawn, Things.Stone);
+    }
+
+    private static void FittedPicture(SceneObject exhibit)
+    {
+        var sheet = Blinking(exhibit).AddSheet("Frame", Vector3.Up * 0.2f, 1.6f, 1).With(new Image { Color = Theme.Panel, Radius = 12 });
+        sheet.AddPlate("Picture", Theme.Highlight).Sized(10, 10).Object.Add(new ImageSizeFitter { allowBlank = true });
+        sheet.AddRect("Caption", 0, 40).With(
+            new Label { Text = "花菜", FontSize = 26, Color = Theme.Text },
+            new EasyLocalTMUGUI(),
+            new ExtraStretch { stretchWidth = true, left = 8, right = 8 });
     }
 
     /// <summary>A child that is switched off and on again every two seconds, for what acts when it is enabled.</summary>

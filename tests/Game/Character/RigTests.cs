@@ -87,6 +87,30 @@ public class RigTests : Sandbox
     }
 
     [Fact]
+    public void AFootFollowsAnAnchorUntilItIsGoneAndTakesNoPoseMeanwhile()
+    {
+        var walk = Rig().Require<QMWWalkMgr>();
+        var (foot, pedal) = (walk.lFootDriver!, Scene.Create("Pedal", Vector3.One));
+        walk.autoDriveStepLoop = false;
+        Frames();
+        var planted = foot.footBone.Position;
+
+        foot.ArchoringAt(pedal, transition: 0.2f);
+        foot.DoPose();
+        Seconds(0.1f);
+        Assert.Equal(0, Vector3.Distance((planted + pedal.Position) / 2, foot.footBone.Position), 0.01f);
+
+        pedal.Destroy();
+        Frames(3);
+        Assert.Equal(0, Vector3.Distance(planted, foot.footBone.Position), 1e-4f);
+
+        foot.SetStepInfo(Vector3.Up, Quaternion.Identity);
+        foot.DoPose();
+        Frames();
+        Assert.Equal(0, Vector3.Distance(Vector3.Up, foot.footBone.Position), 1e-4f);
+    }
+
+    [Fact]
     public void AFollowerStepsLateAndCrosswiseUntilItIsDestroyed()
     {
         var leader = Rig().Require<QMWWalkMgr>();

@@ -64,6 +64,20 @@ public class SoftBodyTests : Sandbox
     }
 
     [Fact]
+    public void AnAnimatedBoneTakesOverThePoseOfItsNamesakeAndAFifthOfItsSpeed()
+    {
+        var doll = Players.Ragdoll.Spawn();
+        var anchors = doll.Require<PBArchoringMgr>();
+        anchors.pbSkeleton = Players.Skeleton.Spawn(new Vector3(5, 5, 5), Quaternion.Identity).Require<PBSkeleton>();
+        var (animated, physical) = (anchors.GetQMWBone("Head")!, anchors.GetPBBone("Head")!);
+        physical.rb.Velocity = Vector3.Right * 10;
+
+        anchors.SetAllSameNameQMWBoneTransformToPBBone();
+
+        Assert.Equal((physical.Object.Position, Vector3.Right * 2), (animated.Object.Position, animated.Require<Body>().Velocity));
+    }
+
+    [Fact]
     public void RisingBuffsStackAndWearOffOneByOne()
     {
         var walk = Scene.Add(new SceneObject("Walker").AddHumanRig().Root).GetInChildren<QMWWalkMgr>()!;

@@ -20,6 +20,8 @@ public class CharacterControllerTests : PhysicsSandbox
     [InlineData(0, -0.2f, 180)]
     public void It_walks_at_full_speed_in_one_of_eight_directions_and_keeps_its_facing(float x, float z, float heading)
     {
+        // A camera's heading steers only players.
+        Scene.Create("Camera").With(new Camera()).EulerAngles = new(0, 70, 0);
         input.SetMoveAxis(new(x, 0, z));
         Seconds(2);
         Assert.Equal(0, Maths.DeltaAngle(heading, walker.rigidbody.Velocity.Yaw), 0.5f);

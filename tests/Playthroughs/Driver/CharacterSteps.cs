@@ -18,6 +18,18 @@ public static class CharacterSteps
 
         public bool IsDown => player.State == QMWPlayerState.RagDolling;
 
+        /// <summary>Plays on for a while, and tells how far apart the least and the greatest reading were.</summary>
+        public float Range(float seconds, Func<float> read)
+        {
+            List<float> readings = [];
+            for (var end = Clock.Time + seconds; Clock.Time < end; player.Frames())
+            {
+                readings.Add(read());
+            }
+
+            return readings.Max() - readings.Min();
+        }
+
         /// <summary>Whether the follow camera has a point near the middle of the screen.</summary>
         public bool CameraIsOn(Vector3 point) =>
             Vector2.Distance(Camera.Main!.WorldToScreen(point).AsVector2(), Screen.Size / 2) < Screen.Height / 5f;

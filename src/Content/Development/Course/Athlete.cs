@@ -6,9 +6,11 @@ namespace Fernhallow.Content;
 public sealed class Athlete : Component, MovementActions.IGameplayActions
 {
     public VirtualCamera Eyes = null!;
+    public ToggleController Views = null!;
 
     private readonly MovementActions actions = new();
     private CharacterManager? controller;
+    private float walkSpeed;
     private int jumpFrame = -1;
 
     public void SwitchFirstPerson()
@@ -50,6 +52,8 @@ public sealed class Athlete : Component, MovementActions.IGameplayActions
         if (controller is null && PlayerIdentifier.Player is { } player)
             Equip(controller = player.Require<CharacterManager>());
         controller?.input?.jump = jumpFrame == Clock.FrameCount;
+        controller?.Require<QMWMovementMgr>().walkSpeed = controller.sprint ? controller.sprintSpeed : walkSpeed;
+        Views.isInputGamepad(Input.PrefersGamepad);
     }
 
     private void Equip(CharacterManager runner)
@@ -59,7 +63,8 @@ public sealed class Athlete : Component, MovementActions.IGameplayActions
         // Holding a jump lightens only the controller's own pull, so that pull has to outweigh the engine's.
         runner.gravityMultiplier = 24;
         (runner.minimumVerticalSpeedToLandEvent, runner.minimumHorizontalSpeedToFastEvent) = (30, 9);
-        Eyes.Follow = runner.Object;
+        walkSpeed = runner.Require<QMWMovementMgr>().walkSpeed;
+        Eyes.Follow = Views.gamepadCamera.Require<VirtualCamera>().Follow = runner.Object;
 
         var effects = Object.Add(new VFXManager
         {

@@ -15,6 +15,7 @@ public static class CourseScene
         [
             "Space: jump (hold: higher; at a wall: off it)", "Shift: sprint   Ctrl: crouch", "T: stop at ledges",
             "C: first person   M: the course's own view", "At the flag: J and K run pending actions", "L: mobile hints",
+            "A gamepad brings the camera closer",
         ]);
         Vector3[] corners = [new(-34, 0, -12), new(34, 0, -12), new(34, 0, 24), new(-34, 0, 24), new(-34, 0, -12)];
         Scenery.Fence(scene, corners);
@@ -33,7 +34,8 @@ public static class CourseScene
         Cannon(Station(scene, "Shooter", 8, z: -6));
         HintFlag.Build(scene, Station(scene, "Pending actions", -4, z: -6));
 
-        var athlete = scene.AddChild("Athlete").Add(new Athlete { Eyes = AddOwnView(scene) });
+        var views = AddDeviceViews(scene);
+        var athlete = scene.AddChild("Athlete").Add(new Athlete { Views = views, Eyes = AddEyes(scene, views.Object) });
         DevelopmentKey.On(athlete.Object, Key.C).Bind(athlete.SwitchFirstPerson);
         DevelopmentKey.On(athlete.Object, Key.T).Bind(athlete.SwitchFallProtection);
     }
@@ -124,20 +126,32 @@ public static class CourseScene
     private static void Cannon(SceneObject station)
     {
         Block(station, new(1.2f, 0.6f, 1), Palette.WoodDark);
-        var muzzle = station.AddChild("Muzzle", new(0.9f, 1.3f, 0)).With(new Shooter { projectile = Cannonball, speed = 10, timer = 150 });
+        var muzzle = station.AddChild("Muzzle", new(0.9f, 1.3f, 0))
+            .With(new Shooter { projectile = Cannonball, speed = 10, timer = 150 });
         muzzle.LocalEulerAngles = new Vector3(-25, 90, 0);
         muzzle.Looks(Taper(0.4f, 0.3f, 1.4f, Palette.Iron).Above(0.5f, Palette.Gold).Turned(x: 90).At(z: -0.9f));
     }
 
-    /// <summary>The controller's own pair of views: the usual one, and one from the eyes that it outranks.</summary>
-    private static VirtualCamera AddOwnView(SceneObject scene)
+    /// <summary>The usual view for mouse and keyboard, and a closer one for a gamepad.</summary>
+    private static ToggleController AddDeviceViews(SceneObject scene)
     {
-        var usual = scene.Child("NormalCamera")!;
-        usual.Require<VirtualCamera>().Priority = 2;
+        var views = scene.AddChild("Third person");
+        var usual = scene.Child("NormalCamera")!.Require<VirtualCamera>();
+        (usual.Object.Parent, usual.Priority) = (views, 2);
+
+        var close = views.AddChild("Gamepad camera").Inactive()
+            .With(new VirtualCamera { Priority = 2, Offset = usual.Offset * 0.7f, FieldOfView = usual.FieldOfView, Lag = 0.3f });
+        close.Rotation = usual.Object.Rotation;
+        return views.Add(new ToggleController { gamepadCamera = close, mouseAndKeyboardCamera = usual.Object });
+    }
+
+    /// <summary>A view from the eyes, which has the screen whenever those that outrank it are switched off.</summary>
+    private static VirtualCamera AddEyes(SceneObject scene, SceneObject thirdPerson)
+    {
         var eyes = scene.AddChild("Eyes").Add(new VirtualCamera { Priority = 1, Offset = new(0, 0.7f, 0.6f), FieldOfView = 65 });
         scene.AddChild("View switch").With(new LockCursor(), new Game.Torvel.CameraManager
         {
-            thirdPersonCamera = usual,
+            thirdPersonCamera = thirdPerson,
             firstPersonCamera = eyes.Object,
             mainCamera = scene.GetInChildren<Camera>()!,
             firstPersonMask = Layers.All & ~Layers.Bones,

@@ -13,6 +13,7 @@ public sealed class HintFlag : Component, IQMWActionHandler
         var screen = scene.AddScreen("Key hints", ScreenLayer.Hud);
         var plate = screen.AddPanel("Lines", 0, 0).Pin(Anchor.Top, y: -40).Inactive();
         screen.Add(new GenericHintMgr { hintUI = plate, background = plate.Require<UIRect>(), textMesh = plate.AddParagraph("", 28) });
+        screen.Add(new KiboInputHintMgr());
         screen.Add(new QMWHintManager
         {
             hintBodyList = [.. Enumerable.Range(0, 3).Select(row => AddHintBody(screen, 300 + row * 70))],
@@ -41,7 +42,8 @@ public sealed class HintFlag : Component, IQMWActionHandler
     protected override void OnStart()
     {
         QMWPlayerActionManager.Instance.RegisterActionHandler(this);
-        QMWPlayerActionManager.AddActionCondition(QMWPlayerActionManager.LocalPlayerName, pending => pending.desc.keyDesc != Forbidden);
+        QMWPlayerActionManager.AddActionCondition(
+            QMWPlayerActionManager.LocalPlayerName, pending => pending.desc.keyDesc != Forbidden);
     }
 
     private static void Compete(string action, string label, int priority) => QMWPlayerActionManager.Instance.AddPendingAction(new(

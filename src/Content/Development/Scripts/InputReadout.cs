@@ -10,12 +10,14 @@ public sealed class InputReadout : Component
 
     public static void Build(SceneObject scene)
     {
-        var list = scene.AddScreen("Read-out", ScreenLayer.Hud).AddLabel("", 26).Sized(420, 320).Pin(Anchor.TopRight, -Theme.Margin, -170);
+        var list = scene.AddScreen("Read-out", ScreenLayer.Hud).AddLabel("", 26)
+            .Sized(420, 320).Pin(Anchor.TopRight, -Theme.Margin, -170);
         list.Aligned(Anchor.TopRight).Outlined().Object.Add(new DebugTipsText());
         scene.AddChild("Older input").With(new PlayerInput(), new PlayerInputSwitcher(), new InputReadout());
     }
 
-    protected override void OnCreate() => actions.Gameplay.Jump.Notified += jump => Note(jump.Phase == ActionPhase.Performed, "OnJump");
+    protected override void OnCreate() =>
+        actions.Gameplay.Jump.Notified += jump => Note(jump.Phase == ActionPhase.Performed, "OnJump");
 
     protected override void OnEnable() => actions.Enable();
 

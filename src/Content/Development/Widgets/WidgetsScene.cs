@@ -50,6 +50,9 @@ public static class WidgetsScene
         note.Add(new TextContentHeightFitter { text = text });
         card.AddTextField("Text").OnChanged.Bind(script.Echo);
         script.Note = text;
+
+        script.Link = card.Add(new OpenURL());
+        card.AddButton("Open it as a link", script.Link.Open, quiet: true).Sized(0, 56);
     }
 
     private static void AddControlCard(SceneObject screen, WidgetsScript script)

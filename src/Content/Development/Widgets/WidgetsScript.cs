@@ -7,6 +7,7 @@ public class WidgetsScript : Component
 {
     public SceneObject Panels = null!;
     public Label Note = null!;
+    public OpenURL Link = null!;
     public UIGroup Fading = null!;
     public QMWBtnList Buttons = null!;
     public Button2D WorldButton = null!;
@@ -25,7 +26,7 @@ public class WidgetsScript : Component
         PopupNotification.ShowNotification("新工具: 小木剑", "不可以用来欺负你的朋友哦，也不要尝试拾取倒地的朋友", "知道啦");
     }
 
-    public void Echo(string text) => Note.Text = text;
+    public void Echo(string text) => Note.Text = Link.url = text;
 
     public void Fade(float alpha) => Fading.Alpha = alpha;
 

@@ -13,7 +13,9 @@ public class QMWCharacterCustom : Component
     /// <summary>Its first two limbs are the arms, the next two the legs.</summary>
     public QMWLimbsMgr limbsMgr = null!;
 
+    /// <summary>Carried only.</summary>
     public QMWWalkMgr? walkMgr;
+
     public SceneObject hair1 = null!, hair2 = null!, body = null!, shirt = null!;
     public SceneObject lSleeve = null!, rSleeve = null!, lPant = null!, rPant = null!;
     public SceneObject lShoe = null!, lShoeTop = null!, rShoe = null!, rShoeTop = null!;

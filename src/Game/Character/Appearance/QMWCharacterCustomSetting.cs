@@ -3,7 +3,9 @@ namespace Fernhallow.Game;
 /// <summary>How a character is built and dressed. Each range is that of the slider for the value before it.</summary>
 public class QMWCharacterCustomSetting : Asset
 {
+    /// <summary>Carried only.</summary>
     public float stepStick = 1 / 12f;
+
     public Vector2 stepStickRange = new(0, 0.2f);
 
     public Color shirtColor;
@@ -37,6 +39,8 @@ public class QMWCharacterCustomSetting : Asset
     public bool enableShoeTops;
     public float shoeTopsScaleY = 1;
     public Vector2 shoeTopsScaleYRange = new(0.25f, 2);
+
+    /// <summary>Carried only.</summary>
     public Color shoeTopsColor;
 
     public Color hairColor;

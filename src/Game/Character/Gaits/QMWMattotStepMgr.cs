@@ -54,6 +54,8 @@ public class QMWMattotStepMgr : Component
     {
         var facing = (Head - Tail).Flat.Normalized;
         isBackMove = Vector3.Angle(stepDir, facing) > backMoveTriggerAngle;
+        Guides.Line(Tail, stepTarget.Position, isBackMove ? Color.Red : Color.Green);
+        Guides.Ray(Head, (Tail + stepDir * frontStepTargetOffset - Head).Normalized * (frontStepTargetOffset + Margin), Color.Green);
         if (enableMouseDebug && Pointer.WasPressedInWorld())
         {
             TakeStep();

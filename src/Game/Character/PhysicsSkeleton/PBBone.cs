@@ -27,14 +27,14 @@ public class PBBone : Component
 
     private bool oriKinematic;
     private bool oriInterpolation;
-    private Motions oriPostionMotions;
+    private Motion oriPostionMotionX, oriPostionMotionY, oriPostionMotionZ;
     private float archoringTransition;
     private float archoringTransitionCount;
     private Vector3 archoringStartPos;
     private Quaternion archoringStartRot = Quaternion.Identity;
     private bool isUpdatedArchoring;
     private bool oriPostionMotion, oriAngularMotion;
-    private Drive oriPostionDrive, oriAngularDrive;
+    private float oriPostionSpring, oriPostionDamper, oriAngularSpring, oriAngularDamper;
 
     public Joint connecterJoint => field ??= Require<Joint>();
 
@@ -52,9 +52,9 @@ public class PBBone : Component
 
     public float archoringProcess => archoringTransition > 0 ? Maths.Clamp01(archoringTransitionCount / archoringTransition) : 1;
 
-    private bool oriFree1lock0 => oriPostionMotions.X == Motion.Free;
+    private bool oriFree1lock0 => oriPostionMotionX == Motion.Free;
 
-    /// <summary>Anchors the bone. Without a target it merely lets go, and stays kinematic until <see cref="ResetArchoring"/>.</summary>
+    /// <summary>Anchors the bone. With no target it lets go, but stays kinematic until <see cref="ResetArchoring"/>.</summary>
     public void ArchoringTo(SceneObject? target, float archoringTransition = DefaultTransition, bool finishLastArchoring = false)
     {
         if (finishLastArchoring && archoringTarget.IsAlive())
@@ -92,7 +92,8 @@ public class PBBone : Component
         }
     }
 
-    public void SetPostionMotionMode(bool free1lock0) => connecterJoint.Linear = free1lock0 ? oriPostionMotions : Motions.Locked;
+    public void SetPostionMotionMode(bool free1lock0) =>
+        connecterJoint.Linear = free1lock0 ? new Motions(oriPostionMotionX, oriPostionMotionY, oriPostionMotionZ) : Motions.Locked;
 
     public void SetAngularMotionMode(bool free1lock0) => connecterJoint.Angular = free1lock0 ? Motions.Free : Motions.Locked;
 
@@ -113,28 +114,33 @@ public class PBBone : Component
 
     public void PausePostionMotion()
     {
-        (oriPostionMotion, oriPostionDrive) = (connecterJoint.Linear.X == Motion.Free, connecterJoint.LinearDrive);
+        oriPostionMotion = connecterJoint.Linear.X == Motion.Free;
+        (oriPostionSpring, oriPostionDamper, _, _) = connecterJoint.LinearDrive;
         SetPostionMotionMode(true);
-        connecterJoint.LinearDrive = new Drive(0, 0);
+        connecterJoint.LinearDrive = Retuned(connecterJoint.LinearDrive, 0, 0);
     }
 
     public void PauseAngularMotion()
     {
-        (oriAngularMotion, oriAngularDrive) = (connecterJoint.Angular.X == Motion.Free, connecterJoint.AngularDrive);
+        oriAngularMotion = connecterJoint.Angular.X == Motion.Free;
+        (oriAngularSpring, oriAngularDamper, _, _) = connecterJoint.AngularDrive;
         SetAngularMotionMode(true);
-        connecterJoint.AngularDrive = new Drive(0, 0);
+        connecterJoint.AngularDrive = Retuned(connecterJoint.AngularDrive, 0, 0);
     }
 
     public void ResumeMotion()
     {
         SetPostionMotionMode(oriPostionMotion);
         SetAngularMotionMode(oriAngularMotion);
-        connecterJoint.LinearDrive = oriPostionDrive with { MaxForce = float.MaxValue };
-        connecterJoint.AngularDrive = oriAngularDrive with { MaxForce = float.MaxValue };
+        connecterJoint.LinearDrive = Retuned(connecterJoint.LinearDrive, oriPostionSpring, oriPostionDamper);
+        connecterJoint.AngularDrive = Retuned(connecterJoint.AngularDrive, oriAngularSpring, oriAngularDamper);
     }
 
-    protected override void OnCreate() =>
-        (oriKinematic, oriInterpolation, oriPostionMotions) = (rb.IsKinematic, rb.Interpolate, connecterJoint.Linear);
+    protected override void OnCreate()
+    {
+        (oriKinematic, oriInterpolation) = (rb.IsKinematic, rb.Interpolate);
+        (oriPostionMotionX, oriPostionMotionY, oriPostionMotionZ) = connecterJoint.Linear;
+    }
 
     protected override void OnFixedStep()
     {
@@ -159,6 +165,8 @@ public class PBBone : Component
             isUpdatedArchoring = false;
         }
     }
+
+    private static Drive Retuned(Drive drive, float spring, float damper) => new(spring, damper, PerMass: drive.PerMass);
 
     private static (Vector3 Position, Quaternion Rotation) PoseOf(SceneObject thing, bool local) =>
         local ? (thing.LocalPosition, thing.LocalRotation) : (thing.Position, thing.Rotation);

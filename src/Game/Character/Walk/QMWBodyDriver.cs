@@ -18,6 +18,8 @@ public class QMWBodyDriver(QMWWalkMgr walkMgr, QMWBone bone, bool autoTryGetOwns
 
     public Quaternion bodyRotLocalRes { get; private set; }
 
+    private QMWParameter QMWPara => walkMgr.qmwPara;
+
     private QMWWalkSetting.BodySetting Setting => walkMgr.walkSetting.bodySetting;
 
     public void SetBodyPosLocal(Vector3 bodyPosLocal) => bodyTargetPosLocal = bodyPosLocal;
@@ -52,7 +54,7 @@ public class QMWBodyDriver(QMWWalkMgr walkMgr, QMWBone bone, bool autoTryGetOwns
     public void UpdateBodyRotPass(QMWKFReader kfReader)
     {
         bodyFKRotLocal = kfReader.GetBoneInfo("Body").localRotation;
-        var heading = walkMgr.qmwPara.finalMoveAxisXZ;
+        var heading = QMWPara.finalMoveAxisXZ;
         var forwards = Vector3.Dot(heading, walkMgr.Root.Forward) >= 0 ? 1 : -1;
         var turn = Vector3.SignedAngle(walkMgr.Root.Forward * forwards, heading, Vector3.Up);
         var sharpness = MathF.Sin(MathF.PI * MathF.Min(MathF.Abs(turn) / 180, 1));
@@ -70,8 +72,8 @@ public class QMWBodyDriver(QMWWalkMgr walkMgr, QMWBone bone, bool autoTryGetOwns
 
         var towards = Quaternion.Inverse(walkMgr.Root.Rotation) * (bodyLookAtTarget.Position - walkMgr.Root.Position);
         var facing = bodyFKRotLocal * Quaternion.Look(walkMgr.enableBodyXLookAt ? towards : towards.Flat, Vector3.Up);
-        bodyTargetRotLocal = Maths.Lerp(bodyTargetRotLocal, facing, Maths.Clamp01(walkMgr.walkSetting.lookAtSetting.lookAtWeight_body));
-        Turn(Maths.Lerp(body.LocalRotation, bodyTargetRotLocal, Maths.Clamp01(Clock.DeltaTime * walkMgr.turnSpeed)));
+        bodyTargetRotLocal = Maths.Lerp(bodyTargetRotLocal, facing, walkMgr.walkSetting.lookAtSetting.lookAtWeight_body);
+        Turn(Maths.Lerp(body.LocalRotation, bodyTargetRotLocal, Clock.DeltaTime * walkMgr.turnSpeed));
     }
 
     private void Turn(Quaternion localRotation)

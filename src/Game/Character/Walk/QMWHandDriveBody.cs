@@ -4,7 +4,10 @@ namespace Fernhallow.Game;
 public class QMWHandDriveBody : Component
 {
     public bool enableHandDriveBodyRot;
+
+    /// <summary>Carried only.</summary>
     public float handLength = 1;
+
     public SceneObject body = null!;
     public SceneObject lHand = null!;
     public SceneObject rHand = null!;

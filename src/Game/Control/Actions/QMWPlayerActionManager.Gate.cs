@@ -30,7 +30,8 @@ public partial class QMWPlayerActionManager
     {
         var manager = Instance;
         bool alwaysAllowed = action == Actions.Esc;
-        if (!alwaysAllowed && !manager.PassesConditions(new PendingAction(0, null, new InputDesc(playerName, action, InputDesc.Down, label))))
+        var desc = new InputDesc(playerName, action, InputDesc.Down, label);
+        if (!alwaysAllowed && !manager.PassesConditions(new PendingAction(0, null, desc)))
             return default;
 
         if (action == Actions.DemolishInteract)
@@ -40,8 +41,9 @@ public partial class QMWPlayerActionManager
             return new ActionInput(Allowed: true, Pressed: false, Held: false, input.WasReleased(action));
 
         if (label is not null)
-            manager.offers.Add(new InputDesc(playerName, action, InputDesc.Down, label));
-        return new ActionInput(Allowed: true, input?.WasPressed(action) == true, input?.IsDown(action) == true, input?.WasReleased(action) == true);
+            manager.offers.Add(desc with { keyName = action });
+        return new ActionInput(
+            Allowed: true, input?.WasPressed(action) == true, input?.IsDown(action) == true, input?.WasReleased(action) == true);
     }
 
     /// <summary>Uses up a player's press, so that it does nothing else, under this name or another, until it is let go.</summary>

@@ -48,7 +48,8 @@ public partial class QMWPlayerActionManager : SingletonMono<QMWPlayerActionManag
     {
         if (player.IfAlive()?.Get<QMWActLocker>() is not { } locker)
             return;
-        foreach (var list in (ReadOnlySpan<List<Component>>)[locker.movementLockers, locker.interactionLockers, locker.attackLockers, locker.dropLockers])
+        List<Component>[] lists = [locker.movementLockers, locker.interactionLockers, locker.attackLockers, locker.dropLockers];
+        foreach (var list in lists)
         {
             if (isLock)
                 locker.AddLocker(list, component);
@@ -115,7 +116,8 @@ public partial class QMWPlayerActionManager : SingletonMono<QMWPlayerActionManag
 
     protected override void OnDisable() => TryGetInstance()?.Object.Destroy();
 
-    private static List<Predicate<PendingAction>>? CondsOf(string playerName) => TryGetInstance()?.actionConds.GetValueOrDefault(playerName);
+    private static List<Predicate<PendingAction>>? CondsOf(string playerName) =>
+        TryGetInstance()?.actionConds.GetValueOrDefault(playerName);
 
     private static PendingAction? Choose(string key, List<PendingAction> rivals)
     {

@@ -8,6 +8,9 @@ public class CameraManager : SingletonMono<CameraManager>
     /// <summary>Carried only: the camera's own lag does the smoothing.</summary>
     public float cameraFollowPointLerpSpeed = 5;
 
+    /// <summary>Carried only.</summary>
+    public Vector3 V;
+
     /// <summary>Remembered from the last object that had a follow point.</summary>
     public SceneObject? cameraFollowParent, cameraFollowPoint, cameraFollowTargetPoint;
 
@@ -17,8 +20,11 @@ public class CameraManager : SingletonMono<CameraManager>
             return;
         var point = target.Child("CameraFollowPoint");
         camera.Follow = point ?? target;
-        if (point is not null)
-            (cameraFollowParent, cameraFollowPoint, cameraFollowTargetPoint) = (target, point, target.Child("CameraFollowTargetPoint"));
+        if (point is null)
+            return;
+
+        (cameraFollowParent, cameraFollowPoint) = (target, point);
+        cameraFollowTargetPoint = target.Child("CameraFollowTargetPoint");
     }
 
     public void SetCameraFollowRagDoll(SceneObject player) => SetCameraFollow(BodyBoneOf(player));
@@ -40,7 +46,7 @@ public class CameraManager : SingletonMono<CameraManager>
     private static SceneObject? BodyBoneOf(SceneObject player) =>
         player.Require<KiboPlayer>().pbSkeleton?.Require<PBSkeleton>().GetBone("Body")?.Object;
 
-    /// <summary>A method call never leaves this peer, so a guest's camera needs a call of its own, and a target that it can name.</summary>
+    /// <summary>A method call never leaves this peer, so a guest's camera needs its own call and a target it can name.</summary>
     private static void TellGuest(string playerName, SceneObject? target)
     {
         if (Network.GuestNamed(playerName) is null || target.IsGone())

@@ -56,8 +56,9 @@ public class MovingPlatform : Component
         if (destinations.Length == 0 || Vector3.Distance(Object.Position, nextDestination) > Arrived)
             return;
         Object.Position = nextDestination;
+        bool isAtAnEnd = currentDestination == 0 || currentDestination == destinations.Length - 1;
         if (canMove)
-            StartRoutine(Rest(currentDestination == 0 || currentDestination == destinations.Length - 1 ? timeDelayBeginningEnd : timeDelay));
+            StartRoutine(Rest(isAtAnEnd ? timeDelayBeginningEnd : timeDelay));
         currentDestination = (currentDestination + 1) % destinations.Length;
         nextDestination = destinations[currentDestination];
     }

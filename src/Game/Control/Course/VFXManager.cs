@@ -17,7 +17,8 @@ public class VFXManager : Component
 
     public void ParticleLand() => Spawn(particleLand, Feet, Quaternion.Identity, Object);
 
-    public void ParticleFast() => Spawn(particleFast, characterManager.Object.Position, characterModel.Rotation, characterManager.Object);
+    public void ParticleFast() =>
+        Spawn(particleFast, characterManager.Object.Position, characterModel.Rotation, characterManager.Object);
 
     private void Spawn(SceneObject effect, Vector3 position, Quaternion rotation, SceneObject parent)
     {

@@ -5,6 +5,10 @@ public class AutoDrawer : Component
 {
     public SceneObject center = null!;
     public List<SceneObject?> shapePoints = [];
+
+    /// <summary>Shows the shape among a scene's <see cref="Guides"/>.</summary>
+    public bool showGizmos;
+
     public float totalTime = 15;
 
     private float curTime, totalDistance;
@@ -54,6 +58,9 @@ public class AutoDrawer : Component
     {
         if (isDrawing)
             RaycastCursor.Instance.cursor.Position = GetDrawPosAtTime(curTime += Clock.DeltaTime) + bias;
+
+        foreach (var (from, to) in showGizmos && Guides.AreShown ? Stretches() : [])
+            Guides.Line(from, to, Color.Red);
     }
 
     private IEnumerable<(Vector3 From, Vector3 To)> Stretches() => shapePoints.Zip(shapePoints.Skip(1))

@@ -26,6 +26,7 @@ public class PlayerCursorHandler : SingletonMono<PlayerCursorHandler>
             return;
         focusingObj = Physics.Raycast(ray.Origin, ray.Direction, out var hit, maxRaycastDis, focusLayer) ? hit.Object : null;
         hitInfo = hit;
+        Guides.Ray(hit.Point, hit.Normal, Color.Red);
         SetCursorPos(hitSomething ? hit.Point : ray.At(maxRaycastDis), Vector3.Up);
     }
 

@@ -3,6 +3,9 @@ namespace Fernhallow.Game;
 /// <summary>Casts the pointer's ray at most once a frame, for whoever asks.</summary>
 public class ScreenRaycast : SingletonMono<ScreenRaycast>
 {
+    /// <summary>Shows the ray among a scene's <see cref="Guides"/>.</summary>
+    public bool activeGizmos;
+
     /// <summary>Nothing is hit until this is set.</summary>
     public float maxDistance;
 
@@ -20,5 +23,10 @@ public class ScreenRaycast : SingletonMono<ScreenRaycast>
 
     public void ResetRaycastInfo() => (curFrameLayerHitInfo, isRaycastThisFrame) = (default, false);
 
-    protected override void OnLateUpdate() => ResetRaycastInfo();
+    protected override void OnLateUpdate()
+    {
+        ResetRaycastInfo();
+        if (activeGizmos && Pointer.Ray is { } ray)
+            Guides.Ray(ray.Origin, ray.Direction * maxDistance, Color.Yellow);
+    }
 }

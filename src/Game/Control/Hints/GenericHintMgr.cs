@@ -16,7 +16,8 @@ public class GenericHintMgr : InputHintMgrBase
 
     public override void UpdateHintUI(List<KeyHintItem> hintItems)
     {
-        textMesh.Text = string.Join('\n', hintItems.Select(item => $"<color=red>[{item.sortDesc.keyName.Localized()}]</color> {item.content}"));
+        var lines = hintItems.Select(item => $"<color=red>[{item.sortDesc.keyName.Localized()}]</color> {item.content}");
+        textMesh.Text = string.Join('\n', lines);
         hintUI.SetActive(hintItems.Count > 0);
         textMesh.Rect.Size = new Vector2(textMesh.FontSize * 10000, textMesh.FontSize);
         background.Size = new Vector2(textMesh.PreferredWidth, textMesh.PreferredHeight) + new Vector2(1.5f * textMesh.FontSize);

@@ -13,6 +13,10 @@ public class QMWHintManager : Component, IQMWActionHandler
     private static readonly string[] MobileActions = [Actions.FirstInteract, Actions.SecondInteract];
 
     public bool useMobileHint;
+
+    /// <summary>Carried only: the hints come from the action manager.</summary>
+    public QMWPlayerInteractionManager? manager;
+
     public List<SceneObject> hintBodyList = [];
 
     /// <summary>The first is for "FirstInteract" and the second for "SecondInteract".</summary>

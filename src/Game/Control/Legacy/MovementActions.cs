@@ -7,9 +7,13 @@ public class MovementActions : IEnumerable<MappedAction>, IDisposable
 {
     private const string KeyboardName = "Keyboard", GamePadName = "GamePad", MouseName = "Mouse";
 
+    private static readonly List<ControlScheme> Schemes =
+        [new(KeyboardName, "<Keyboard>"), new(GamePadName, "<Gamepad>"), new(MouseName, "<Mouse>")];
+
     private readonly MappedAction m_Gameplay_Movement = new("Movement", passThrough: true,
         ControlBinding.Cross("WASD", KeyboardName, "<Keyboard>/w", "<Keyboard>/s", "<Keyboard>/a", "<Keyboard>/d"),
-        ControlBinding.Cross("Arrows", KeyboardName, "<Keyboard>/upArrow", "<Keyboard>/downArrow", "<Keyboard>/leftArrow", "<Keyboard>/rightArrow"),
+        ControlBinding.Cross(
+            "Arrows", KeyboardName, "<Keyboard>/upArrow", "<Keyboard>/downArrow", "<Keyboard>/leftArrow", "<Keyboard>/rightArrow"),
         PadCross("LeftStick", "<Gamepad>/leftStick"),
         PadCross("Dpad", "<Gamepad>/dpad"));
 
@@ -22,6 +26,7 @@ public class MovementActions : IEnumerable<MappedAction>, IDisposable
     private readonly MappedAction m_Gameplay_Crouch = ButtonAction("Crouch", "<Keyboard>/ctrl", "<Gamepad>/rightShoulder");
     private readonly List<IGameplayActions> m_GameplayActionsCallbackInterfaces = [];
     private readonly ActionMap m_Gameplay;
+    private int m_KeyboardSchemeIndex = -1, m_GamePadSchemeIndex = -1, m_MouseSchemeIndex = -1;
 
     public MovementActions() =>
         m_Gameplay = new("Gameplay", m_Gameplay_Movement, m_Gameplay_Jump, m_Gameplay_Camera, m_Gameplay_Sprint, m_Gameplay_Crouch);
@@ -43,13 +48,13 @@ public class MovementActions : IEnumerable<MappedAction>, IDisposable
 
     public GameplayActions Gameplay => new(this);
 
-    public ControlScheme KeyboardScheme { get; } = new(KeyboardName, "<Keyboard>");
+    public ControlScheme KeyboardScheme => Scheme(KeyboardName, ref m_KeyboardSchemeIndex);
 
-    public ControlScheme GamePadScheme { get; } = new(GamePadName, "<Gamepad>");
+    public ControlScheme GamePadScheme => Scheme(GamePadName, ref m_GamePadSchemeIndex);
 
-    public ControlScheme MouseScheme { get; } = new(MouseName, "<Mouse>");
+    public ControlScheme MouseScheme => Scheme(MouseName, ref m_MouseSchemeIndex);
 
-    public IReadOnlyList<ControlScheme> controlSchemes => [KeyboardScheme, GamePadScheme, MouseScheme];
+    public IReadOnlyList<ControlScheme> controlSchemes => Schemes;
 
     public IEnumerable<ControlBinding> bindings => this.SelectMany(action => action.Bindings);
 
@@ -74,6 +79,9 @@ public class MovementActions : IEnumerable<MappedAction>, IDisposable
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     public void Dispose() => Disable();
+
+    private static ControlScheme Scheme(string name, ref int index) =>
+        Schemes[index >= 0 ? index : index = Schemes.FindIndex(scheme => scheme.Name == name)];
 
     private static MappedAction ButtonAction(string name, string key, string padButton) =>
         new(name, passThrough: false, ControlBinding.Button(key, KeyboardName), ControlBinding.Button(padButton, GamePadName));
@@ -126,6 +134,9 @@ public class MovementActions : IEnumerable<MappedAction>, IDisposable
         }
 
         private (MappedAction, Action<MappedAction>)[] CallbacksOf(IGameplayActions instance) =>
-            [(Movement, instance.OnMovement), (Jump, instance.OnJump), (Camera, instance.OnCamera), (Sprint, instance.OnSprint), (Crouch, instance.OnCrouch)];
+        [
+            (Movement, instance.OnMovement), (Jump, instance.OnJump), (Camera, instance.OnCamera),
+            (Sprint, instance.OnSprint), (Crouch, instance.OnCrouch),
+        ];
     }
 }

@@ -7,8 +7,8 @@ public class PlayerInput : SingletonMono<PlayerInput>
     private static readonly List<BaseKey> keyList = [];
 
     [NotCopied]
-    public readonly BaseKey mouseLeft = new(PointerButton.Left), mouseRight = new(PointerButton.Right), mouseMid = new(PointerButton.Middle),
-        keyTab = new(Key.Tab), keyF = new(Key.F), keyV = new(Key.V),
+    public readonly BaseKey mouseLeft = new(PointerButton.Left), mouseRight = new(PointerButton.Right),
+        mouseMid = new(PointerButton.Middle), keyTab = new(Key.Tab), keyF = new(Key.F), keyV = new(Key.V),
         keyLAlt = new(Key.LeftAlt), keySpace = new(Key.Space), leftShift = new(Key.LeftShift);
 
     public Vector2 dMouse, mousePosition;

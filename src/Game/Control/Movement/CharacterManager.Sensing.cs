@@ -18,6 +18,10 @@ public partial class CharacterManager
 
     private Vector3 Feet => Object.Position + Vector3.Down * (originalColliderHeight * 0.5f + oriColliderCenter.Y);
 
+    private Vector3 StepOrigin => Object.Position + Vector3.Down * (originalColliderHeight + oriColliderCenter.Y * 0.5f - Sole);
+
+    private Vector3 WallOrigin => Object.Position + Vector3.Up * hightWallCheckerChecker;
+
     private bool IsSlopeClimbable => currentSurfaceAngle <= maxClimbableSlopeAngle;
 
     public bool GetGrounded() => isGrounded;
@@ -44,18 +48,17 @@ public partial class CharacterManager
 
     private bool IsStepToward(float degrees)
     {
-        var low = Object.Position + Vector3.Down * (originalColliderHeight + oriColliderCenter.Y * 0.5f - Sole);
+        var low = StepOrigin;
         return Feel(low, Ahead(degrees, Object.Up), stepCheckerThrashold, out var riser) && RoundValue(riser.Normal.Y) == 0
             && !Feel(low + Vector3.Up * maxStepHeight, Ahead(degrees, Vector3.Up), stepCheckerThrashold + Sole, out _);
     }
 
     private void CheckWall()
     {
-        var origin = Object.Position + Vector3.Up * hightWallCheckerChecker;
         (isTouchingWall, wallNormal) = (false, Vector3.Zero);
         for (int degrees = 0; degrees < 360 && !isTouchingWall; degrees += 45)
         {
-            if (Feel(origin, Ahead(degrees, Object.Up), wallCheckerThrashold, out var wall))
+            if (Feel(WallOrigin, Ahead(degrees, Object.Up), wallCheckerThrashold, out var wall))
                 (isTouchingWall, wallNormal) = (true, wall.Normal);
         }
     }
@@ -79,6 +82,23 @@ public partial class CharacterManager
         SetFriction(frictionAgainstFloor, isMinimum: true);
         if (found)
             (currentSurfaceAngle, isTouchingSlope) = (0, false);
+    }
+
+    private void ShowSenses()
+    {
+        Guides.Ball(Feet, groundCheckerThrashold, isGrounded ? Color.Green : Color.Red);
+        for (int degrees = -45; degrees <= 45; degrees += 45)
+        {
+            Guides.Ray(StepOrigin, Ahead(degrees, Object.Up) * stepCheckerThrashold, Color.Black);
+            Guides.Ray(StepOrigin + Vector3.Up * maxStepHeight, Ahead(degrees, Vector3.Up) * (stepCheckerThrashold + Sole), Color.Black);
+        }
+
+        for (int degrees = 0; degrees < 360; degrees += 45)
+            Guides.Ray(WallOrigin, Ahead(degrees, Object.Up) * wallCheckerThrashold, isTouchingWall ? Color.Red : Color.White);
+
+        Guides.Ray(Object.Position, forward * 2, Color.Blue);
+        Guides.Ray(Object.Position, reactionForward * 2, Color.Yellow);
+        Guides.Ray(Object.Position, down * 2, Color.Green);
     }
 
     // The factors go by the angle that the last step found.

@@ -66,8 +66,12 @@ public partial class CharacterManager : Component
     /// <summary>The speed of a jump off a wall, and its upward part relative to that.</summary>
     public float jumpFromWallMultiplier = 30, multiplierVerticalLeap = 1;
 
+    /// <summary>For whoever sets the speed: the walk step itself knows no sprint.</summary>
     public float sprintSpeed = 20;
+
     public float crouchHeightMultiplier = 0.5f;
+
+    /// <summary>Carried only.</summary>
     public Vector3 POV_normalHeadHeight = new(0, 0.5f, -0.1f), POV_crouchHeadHeight = new(0, -0.1f, -0.1f);
 
     /// <summary>The object whose heading is <see cref="curAngle"/>; the controller's own if none is set.</summary>
@@ -83,7 +87,7 @@ public partial class CharacterManager : Component
     public SceneObject? meshCharacter, meshCharacterCrouch;
     public MovementInput? input;
 
-    /// <summary>Lets tools draw what the controller senses.</summary>
+    /// <summary>Shows what the controller senses among a scene's <see cref="Guides"/>.</summary>
     public bool debug = true;
 
     public BoundEvent OnJump = new(), OnLand = new(), OnFast = new(), OnWallSlide = new(), OnSprint = new(), OnCrouch = new();
@@ -123,10 +127,20 @@ public partial class CharacterManager : Component
         input = Get<MovementInput>();
     }
 
+    // Whoever fell or mounted at a run must not lurch on with that speed when they are back on their feet.
+    protected override void OnEnable()
+    {
+        if (HasStarted)
+            rigidbody.Velocity = currVelocity = Vector3.Zero;
+    }
+
     protected override void OnStart() => targetAngle = overrideRotTargetAngle = Object.EulerAngles.Y;
 
     protected override void OnUpdate()
     {
+        if (debug && Guides.AreShown)
+            ShowSenses();
+
         input = input.IfAlive() ?? Get<MovementInput>();
         if (input is null)
             return;

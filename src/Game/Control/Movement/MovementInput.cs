@@ -4,7 +4,10 @@ namespace Fernhallow.Game;
 public abstract class MovementInput : Component
 {
     public bool enableMovement = true;
+
+    /// <summary>Carried only.</summary>
     public bool enableJump = true, enableCrouch = true, enableSprint = true;
+
     public QMWParameter qmwPara = null!;
 
     /// <summary>A request that the controller copies every frame.</summary>

@@ -3,7 +3,9 @@ namespace Fernhallow.Game;
 /// <summary>The on-screen pad for looking around: its axis is how far the finger moved in this frame.</summary>
 public class QMWTouchPad : FloatingControl
 {
+    /// <summary>Carried only.</summary>
     public float lerpSpeed = 1;
+
     public float sensitivity = 1;
 
     private bool isTouching;

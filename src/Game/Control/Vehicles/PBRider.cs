@@ -61,10 +61,12 @@ public class PBRider : Rider
         {
             var low = spot + Vector3.Up * (capsule.Radius + 0.1f);
             var high = spot + Vector3.Up * (2 * height - capsule.Radius + capsule.Center.Y);
-            var reach = MathF.Max(0, (middle - spot).Flat.Length() - VehicleRadius);
+            var (toward, distance) = ((middle - spot).Normalized, (middle - spot).Flat.Length());
             var sight = spot with { Y = height + capsule.Center.Y };
-            if (Physics.OverlapCapsule(low, high, capsule.Radius, triggers: false).Count == 0
-                && !Physics.Raycast(sight, (middle - spot).Normalized, out _, reach, triggers: false))
+            var isSafe = Physics.OverlapCapsule(low, high, capsule.Radius, triggers: false).Count == 0
+                && !Physics.Raycast(sight, toward, out _, MathF.Max(0, distance - VehicleRadius), triggers: false);
+            Guides.Ray(spot with { Y = height }, toward * MathF.Max(0, distance - 0.3f), isSafe ? Color.Green : Color.Red, seconds: 5);
+            if (isSafe)
             {
                 safePos = spot;
                 return true;

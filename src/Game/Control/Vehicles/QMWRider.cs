@@ -4,6 +4,8 @@ namespace Fernhallow.Game;
 public class QMWRider : Rider
 {
     [NotCopied] public QMWVehicle? vehicle;
+
+    /// <summary>Carried only.</summary>
     public QMWVehicle? testVehicle;
 
     /// <summary>The animation whose "Idle" frame poses the copy.</summary>

@@ -3,6 +3,7 @@ namespace Fernhallow.Game;
 /// <summary>What both kinds of vehicle share: the points that hold the rider, and an input that is named after them.</summary>
 public abstract class Rideable : QMWTriggerInteractable, IQMWActionHandler
 {
+    /// <summary>Carried only.</summary>
     public bool notNeedRider;
 
     /// <summary>Where the rider's body sits.</summary>
@@ -10,6 +11,8 @@ public abstract class Rideable : QMWTriggerInteractable, IQMWActionHandler
 
     public SceneObject? lHandPoint, rHandPoint, lFootPoint, rFootPoint;
     public SceneObject? lookAtPoint;
+
+    /// <summary>Carried only.</summary>
     public bool isBeRiding;
 
     /// <summary>Each of the rider's limbs that has a point to go to.</summary>

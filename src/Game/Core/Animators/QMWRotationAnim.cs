@@ -3,8 +3,8 @@ namespace Fernhallow.Game;
 /// <summary>Spins steadily. Spin about y or z: Euler angles about x fold back at 90 degrees.</summary>
 public class QMWRotationAnim : QMWTransformAnim
 {
-    public Vector3 startScale;
-    public Vector3 targetScale = Vector3.One;
+    /// <summary>Carried only.</summary>
+    public Vector3 startScale, targetScale = Vector3.One;
 
     /// <summary>Degrees a second.</summary>
     public Vector3 rotateSpeed;

@@ -20,6 +20,7 @@ public class CubeSelector : SingletonMono<CubeSelector>
             : map.TranslateWorldPosition(ray.At(-ray.Origin.Y / ray.Direction.Y));
         if (!map.Contains(curX, curY))
             return;
+        Guides.Ball(map.InverseTranslateWorldPosition(curX, curY) with { Y = 0.5f }, 0.2f, Color.Red);
         if (Pointer.IsDownInWorld(PointerButton.Left))
             map.SetMapBlock(curX, curY, curLeftChar);
         else if (Pointer.IsDownInWorld(PointerButton.Right))

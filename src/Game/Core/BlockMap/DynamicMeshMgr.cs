@@ -45,7 +45,8 @@ public class DynamicMeshMgr : SingletonMono<DynamicMeshMgr>
         };
     }
 
-    public (int x, int y) TranslateWorldPosition(Vector3 position) => (Maths.Round(position.X + width / 2), Maths.Round(position.Z + height / 2));
+    public (int x, int y) TranslateWorldPosition(Vector3 position) =>
+        (Maths.Round(position.X + width / 2), Maths.Round(position.Z + height / 2));
 
     public Vector3 InverseTranslateWorldPosition(int x, int y) => new(x - width / 2, 0, y - height / 2);
 

@@ -16,7 +16,8 @@ public class AITest : Component
         var (from, to) = (character.Object.Position.Flat, pickTarget.Object.Position.Flat);
         if (Vector3.Distance(from, to) > Reach)
         {
-            character.SetMoveAxis(PathQuery.Find(from, to, into: corners) is [_, var next, ..] ? (next - from).Flat.Normalized : Vector3.Zero);
+            var path = PathQuery.Find(from, to, into: corners);
+            character.SetMoveAxis(path is [_, var next, ..] ? (next - from).Flat.Normalized : Vector3.Zero);
             return;
         }
         character.SetMoveAxis(Vector3.Zero);

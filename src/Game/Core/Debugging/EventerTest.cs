@@ -5,7 +5,8 @@ public class EventerTest : Component, QMWSimpleListener, IListener<QMWGenericEve
 {
     public void OnBroadcast(QMWGenericEvent record) => Log.Info(record.eventName);
 
-    public void OnBroadcast(MoveAreaEvent record) => Log.Info($"{record.eventName}: {record.character.Object.Name} {record.area.Object.Name}");
+    public void OnBroadcast(MoveAreaEvent record) =>
+        Log.Info($"{record.eventName}: {record.character.Object.Name} {record.area.Object.Name}");
 
     public void OnBroadcast(InteractEvent record) =>
         Log.Info($"{record.eventName}: {record.interactor?.Name} {record.interactType} {record.target?.Name}");

@@ -19,4 +19,10 @@ public class IconGeneratorEditor : Component
         .Select(drawable => drawable.Bounds with { Size = drawable.Bounds.Size * drawable.Object.WorldScale })
         .DefaultIfEmpty(new Bounds(obj.Position, Vector3.Zero))
         .Aggregate((total, part) => total.Including(part));
+
+    protected override void OnUpdate()
+    {
+        if (centerObject.IsAlive())
+            Guides.Ball(centerObject.Position, radius, Color.Yellow);
+    }
 }

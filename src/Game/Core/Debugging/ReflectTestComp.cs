@@ -4,6 +4,8 @@ namespace Fernhallow.Game;
 public class ReflectTestComp : Component
 {
     public string inspectorText = "";
+
+    /// <summary>Carried only.</summary>
     public int testInt;
 
     public void TestMethod() => Log.Info($"ReflectTestComp: {inspectorText}");

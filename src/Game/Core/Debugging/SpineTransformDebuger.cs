@@ -6,6 +6,9 @@ public class SpineTransformDebuger : Component
     /// <summary>The bones, from one end to the other.</summary>
     public SceneObject[] spineAnimator = [];
 
-    protected override void OnStart() =>
-        Object.Add(new TubeView { Points = spineAnimator, Radius = 0.02f, ScaleWithPoints = false, Smoothness = 1, Material = new(Color.Red) });
+    protected override void OnLateUpdate()
+    {
+        for (int i = 1; i < spineAnimator.Length; i++)
+            Guides.Line(spineAnimator[i - 1].Position, spineAnimator[i].Position, Color.Red);
+    }
 }

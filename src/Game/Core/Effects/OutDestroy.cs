@@ -6,6 +6,7 @@ public class OutDestroy : Component
     /// <summary>The resource name of the items that may not leave.</summary>
     public string itemType = "";
 
+    /// <summary>Carried only.</summary>
     public Collider? givenCollider;
 
     protected override void OnTriggerExit(Collider other)

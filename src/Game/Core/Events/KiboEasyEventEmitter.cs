@@ -3,6 +3,7 @@ namespace Fernhallow.Game;
 /// <summary>Lets bound events and clips raise names on the bus.</summary>
 public class KiboEasyEventEmitter : Component
 {
+    /// <summary>Carried only.</summary>
     public bool allowClientToServer;
 
     /// <summary>The player of the last per-player emission.</summary>

@@ -13,6 +13,7 @@ public class QMWForward : Component
     /// <summary>Stay level.</summary>
     public bool clearY;
 
+    /// <summary>Carried only.</summary>
     public bool runInEditor;
 
     protected override void OnUpdate() => Aim();

@@ -11,6 +11,8 @@ public class QMWTransfromLerp : Component
     public bool enableLerp;
 
     public float lerpSpeed = 5;
+
+    /// <summary>Carried only.</summary>
     public bool playInEditor;
 
     /// <summary>0 at the start point, 1 at the end point.</summary>

@@ -9,5 +9,8 @@ public static class GetCompHelper
 
     /// <summary>The parent's own, then the active ones below it.</summary>
     public static T[] GetComponentsInChildren<T>(SceneObject parent) where T : class =>
-        [.. parent.GetAll<T>().Take(1), .. parent.Children.Where(child => child.IsActive).SelectMany(child => child.GetAllInChildren<T>())];
+    [
+        .. parent.GetAll<T>().Take(1),
+        .. parent.Children.Where(child => child.IsActive).SelectMany(child => child.GetAllInChildren<T>()),
+    ];
 }

@@ -3,7 +3,9 @@ namespace Fernhallow.Game;
 /// <summary>Shows the pop-ups one at a time, in the order they were asked for.</summary>
 public class PopupNotificationQueueMgr : SingletonMono<PopupNotificationQueueMgr>
 {
+    /// <summary>Carried only.</summary>
     public float showDelayTime = 0.5f;
+
     public PopupNotificationUI notificationUI = null!;
 
     /// <summary>The first is the one on the screen.</summary>

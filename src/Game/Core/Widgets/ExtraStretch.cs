@@ -26,7 +26,8 @@ public class ExtraStretch : Component
 
         if (changePosition)
         {
-            rectTransform.AnchoredPosition = new Vector2(left - parent.X * rectTransform.Pivot.X, parent.Y * rectTransform.Pivot.Y - top);
+            var pivot = parent * rectTransform.Pivot;
+            rectTransform.AnchoredPosition = new Vector2(left - pivot.X, pivot.Y - top);
         }
     }
 }

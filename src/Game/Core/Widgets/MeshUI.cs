@@ -8,6 +8,8 @@ public class MeshUI : Component
 
     public SceneObject? meshUI;
     public bool showOnStart;
+
+    /// <summary>Carried only.</summary>
     public bool isUIActive;
 
     public void ShowUI() => meshUI?.SetActive(true);

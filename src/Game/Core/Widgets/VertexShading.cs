@@ -4,8 +4,11 @@ namespace Fernhallow.Game;
 internal static class VertexShading
 {
     /// <summary>0 at the graphic's origin, 1 on the edge of its rectangle.</summary>
-    public static float BoxDistance(Vector3 at, Rect area) =>
-        Maths.Clamp01(MathF.Max(MathF.Abs(at.X) / MathF.Max(area.Width / 2, 1e-5f), MathF.Abs(at.Y) / MathF.Max(area.Height / 2, 1e-5f)));
+    public static float BoxDistance(Vector3 at, Rect area)
+    {
+        var share = Vector2.Abs(at.AsVector2()) / Vector2.Max(area.Size / 2, new Vector2(Maths.Tiny));
+        return Maths.Clamp01(MathF.Max(share.X, share.Y));
+    }
 
     /// <summary>0 up to the start, then rising to 1 at a distance of 1.</summary>
     public static float Beyond(float start, float distance) => distance <= start ? 0 : Maths.Clamp01((distance - start) / (1 - start));

@@ -16,7 +16,9 @@ public class Button2D : VemmUI2D
     public void RefreshSpriteAndColor()
     {
         render.Sprite = (isMouseHold ? mouseHoldSprite : null) ?? (isMouseOver ? mouseOverSprite : null) ?? defaultSprite;
-        render.Color = isMouseHold && hasMouseHoldColor ? mouseHoldColor : isMouseOver && hasMouseOverColor ? mouseOverColor : defaultColor;
+        render.Color = isMouseHold && hasMouseHoldColor ? mouseHoldColor
+            : isMouseOver && hasMouseOverColor ? mouseOverColor
+            : defaultColor;
     }
 
     protected override void OnCreate()

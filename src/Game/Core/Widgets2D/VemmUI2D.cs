@@ -1,6 +1,6 @@
 namespace Fernhallow.Game.Vemm.UI2D;
 
-/// <summary>A picture on the world's plane z = 0 that reacts to the mouse. A click must not leave it between press and release.</summary>
+/// <summary>A picture on the world's plane z = 0 that reacts to the mouse. A click must stay on it throughout.</summary>
 public class VemmUI2D : Component
 {
     public Action? onMouseEnter, onMouseStay, onMouseExit, onMouseDown, onMouseHold, onMouseUp, onMouseClick;

@@ -38,6 +38,9 @@ public class QMWBicycle : Component
     /// <summary>Degrees per second at the rig's base speed.</summary>
     public float pedalRollingSpeed = 600;
 
+    /// <summary>Carried only: the sign of a turn is worked out anew every frame.</summary>
+    public float wheelYawSign;
+
     private Quaternion oriSaddleLocalRot;
     private Quaternion curWheelYawRot, curSteeringWheelYawRot;
 

@@ -3,6 +3,7 @@ namespace Fernhallow.Game;
 /// <summary>Lays out the frame of a four-wheeled vehicle round its object, along the world's axes, and makes its bones.</summary>
 public class QMWCarFrameGenerator : Component
 {
+    /// <summary>Carried only.</summary>
     public float rootHeight = 0.5f;
 
     /// <summary>How far the axles are from the middle.</summary>
@@ -11,13 +12,18 @@ public class QMWCarFrameGenerator : Component
     /// <summary>How wide the axles are.</summary>
     public float forwardShoulderWidth = 1, backwardShoulderWidth = 1;
 
+    /// <summary>Carried only.</summary>
     public bool generateSkeleton;
 
     /// <summary>The diameter of a wheel.</summary>
     public float wheelScale = 1;
 
+    /// <summary>Carried only.</summary>
     public float wheelAngle = 90;
+
+    /// <summary>Carried only.</summary>
     public SceneObject? wheelPrefab, sitPrefab;
+
     public Dictionary<string, QMWBone> boneDic = [];
 
     public Vector3 forwardRootPos => Object.Position + Vector3.Forward * forwardRootDis;
