@@ -24,7 +24,7 @@ need_packages() {
 build() {
   command -v dotnet >/dev/null || { echo "Fernhallow needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2; return 1; }
   local output
-  output=$(dotnet build "$1" --verbosity quiet --nologo -clp:NoSummary 2>&1) || { sort -u <<<"$output" >&2; return 1; }
+  output=$(dotnet build "$1" -maxCpuCount:1 --verbosity quiet --nologo -clp:NoSummary 2>&1) || { sort -u <<<"$output" >&2; return 1; }
 }
 
 # Runs a command on a virtual display of its own.
