@@ -223,7 +223,13 @@ public partial class SceneObject(string name)
 
     public override string ToString() => Name;
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+
+        // The count alone would not show that another has taken its place.
+        componentsAsked = -1;
+    }
 
     /// <summary>Registers the tree with the scene and collects the components that are now due to wake.</summary>
     internal void Enter(List<Component> waking)
