@@ -31,9 +31,6 @@ public sealed class ClipAnimator : Component
 
     public Clip? Current { get; private set; }
 
-    /// <summary>Time in the current clip as a fraction of its length; it counts on past 1.</summary>
-    public float Progress => Current is { Length: > 0 } clip ? time / clip.Length : 1;
-
     public void SetFloat(string name, float value) => parameters[name] = value;
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);

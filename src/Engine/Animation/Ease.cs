@@ -6,15 +6,10 @@ public enum Ease
     OutQuad,
     Linear,
     InQuad,
-    InOutQuad,
-    InSine,
     OutSine,
     InOutSine,
-    InCubic,
-    OutCubic,
     InBack,
     OutBack,
-    OutElastic,
 }
 
 /// <summary>The shapes behind <see cref="Ease"/>.</summary>
@@ -29,15 +24,10 @@ public static class Easing
     {
         Ease.OutQuad => t * (2 - t),
         Ease.InQuad => t * t,
-        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
-        Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
-        Ease.InCubic => t * t * t,
-        Ease.OutCubic => 1 - Ease.InCubic.Evaluate(1 - t),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.Evaluate(1 - t),
-        Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
         _ => t,
     };
 }

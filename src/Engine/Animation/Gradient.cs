@@ -7,8 +7,6 @@ public sealed class Gradient : Asset
 
     public Gradient(params (float Time, Color Color)[] keys) => this.keys = [.. keys.OrderBy(key => key.Time)];
 
-    public IReadOnlyList<(float Time, Color Color)> Keys => keys;
-
     /// <summary>The colour at a time; outside the keys that of the nearest one, and white without keys.</summary>
     public Color Evaluate(float time)
     {

@@ -49,9 +49,6 @@ public static class Moves
     // A body's tweens are filed under the body, apart from those of its object.
     extension(Body body)
     {
-        public Tween MoveTo(Vector3 position, float duration) =>
-            Slide(body, () => body.Position, value => Carry(body, value), position, duration);
-
         public Tween RotateTo(Quaternion rotation, float duration) =>
             Turn(body, () => body.Rotation, value => body.Object.Rotation = value, rotation, duration);
 

@@ -7,8 +7,6 @@ public sealed class Blackboard
 
     public void Set(string name, object? value) => values[name] = value;
 
-    public bool Has(string name) => values.ContainsKey(name);
-
     /// <summary>The variable's value. A tree that reads a variable nobody set is broken, so that throws.</summary>
     public T Get<T>(string name) =>
         values.TryGetValue(name, out var value)

@@ -32,7 +32,6 @@ public sealed class DialogueController : Component
         this.instigator = instigator;
         this.onFinish = onFinish;
         (pending, hasPending, startFrame) = (tree.First, true, Clock.FrameCount);
-        DialogueRequests.RaiseStarted(this);
     }
 
     public void SetActor(string name, DialogueActor? actor) => cast[name] = actor;

@@ -16,12 +16,12 @@ public static class DialogueRequests
 {
     static DialogueRequests() => Run.OnReset(() =>
     {
-        Started = Paused = Finished = Failed = null;
+        Paused = Finished = Failed = null;
         Subtitle = null;
         Choice = null;
     });
 
-    public static event Action<DialogueController>? Started, Paused, Finished;
+    public static event Action<DialogueController>? Paused, Finished;
 
     /// <summary>A node threw and its tree has ended early, so its closing nodes never ran.</summary>
     public static event Action<DialogueController>? Failed;
@@ -29,8 +29,6 @@ public static class DialogueRequests
     public static event Action<SubtitleRequest>? Subtitle;
 
     public static event Action<ChoiceRequest>? Choice;
-
-    internal static void RaiseStarted(DialogueController controller) => Started?.Invoke(controller);
 
     internal static void RaisePaused(DialogueController controller) => Paused?.Invoke(controller);
 

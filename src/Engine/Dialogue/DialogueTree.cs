@@ -4,15 +4,11 @@ namespace Fernhallow.Engine;
 public sealed class DialogueTree : Asset
 {
     private readonly Dictionary<string, DialogueNode> marks = [];
-    private readonly List<DialogueNode> nodes = [];
 
     public DialogueTree(params DialogueNode[] script)
     {
         First = Link(script, null);
     }
-
-    /// <summary>Every node, those inside branches included.</summary>
-    public IReadOnlyList<DialogueNode> Nodes => nodes;
 
     internal DialogueNode? First { get; }
 
@@ -24,7 +20,6 @@ public sealed class DialogueTree : Asset
         foreach (var node in script.Reverse())
         {
             node.Next = after;
-            nodes.Add(node);
             if (node is MarkNode mark)
             {
                 marks.Add(mark.Name, mark);

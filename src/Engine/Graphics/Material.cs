@@ -4,7 +4,6 @@ namespace Fernhallow.Engine;
 public sealed class Material : Asset
 {
     private const string TintProperty = "_AlbedoColor";
-    private const string TextureProperty = "_AlbedoMap";
     private const string SurfaceProperty = "_Surface";
 
     private Dictionary<string, object?>? otherProperties;
@@ -46,27 +45,11 @@ public sealed class Material : Asset
 
     public Color GetColor(string property) => property == TintProperty ? Color : Other(property) as Color? ?? Color.White;
 
-    public Texture? GetTexture(string property) => property == TextureProperty ? Texture : Other(property) as Texture;
-
-    public float GetFloat(string property) => property == SurfaceProperty ? (SeeThrough ? 1 : 0) : Other(property) as float? ?? 0;
-
     public void SetColor(string property, Color value)
     {
         if (property == TintProperty)
         {
             Color = value;
-        }
-        else
-        {
-            (otherProperties ??= [])[property] = value;
-        }
-    }
-
-    public void SetTexture(string property, Texture? value)
-    {
-        if (property == TextureProperty)
-        {
-            Texture = value;
         }
         else
         {

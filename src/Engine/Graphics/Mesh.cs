@@ -48,8 +48,6 @@ public sealed class Mesh : Asset
 
     public Range SlotRange(int slot) => SlotStarts[slot]..(slot + 1 < SlotStarts.Length ? SlotStarts[slot + 1] : Indices.Length);
 
-    public Mesh Copy() => new(Positions, Normals, Colors, Indices, Uvs) { SlotStarts = SlotStarts };
-
     /// <summary>One mesh out of several, each moved by its matrix.</summary>
     public static Mesh Combine(IEnumerable<(Mesh Mesh, Matrix4x4 Pose)> parts)
     {

@@ -73,18 +73,14 @@ public class Texture : Asset
 
     public void Touch() => Version++;
 
-    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
-
-    public byte[] ToJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
+    public byte[] ToPng()
+    {
+        using var image = SKImage.FromPixelCopy(Layout, Pixels);
+        using SKData data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
 
     private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     private static uint Byte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
-
-    private byte[] Encode(SKEncodedImageFormat format, int quality)
-    {
-        using var image = SKImage.FromPixelCopy(Layout, Pixels);
-        using SKData data = image.Encode(format, quality);
-        return data.ToArray();
-    }
 }

@@ -21,20 +21,9 @@ public static class Maths
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Clamp01(t);
 
-    public static Color Lerp(Color from, Color to, float t) => Color.Lerp(from, to, t);
-
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Clamp01(t)).Normalized;
 
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Clamp01(t)).Normalized;
-
-    /// <summary>Turns one vector toward another while blending their lengths.</summary>
-    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
-    {
-        if (from.Length() <= Tiny || to.Length() <= Tiny)
-            return Lerp(from, to, t);
-        var turn = Slerp(Quaternion.Identity, Quaternion.FromTo(from, to), t);
-        return turn * from.Normalized * Lerp(from.Length(), to.Length(), t);
-    }
 
     /// <summary>Where <paramref name="value"/> lies between the two ends, from 0 to 1.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
@@ -45,9 +34,6 @@ public static class Maths
         return Lerp(from, to, t * t * (3 - 2 * t));
     }
 
-    public static float MoveTowards(float from, float to, float maxStep) =>
-        MathF.Abs(to - from) <= maxStep ? to : from + Sign(to - from) * maxStep;
-
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= MathF.Max(maxStep, 0) ? to : from + (to - from).Normalized * maxStep;
 
@@ -56,9 +42,6 @@ public static class Maths
 
     /// <summary>The nearest integer; halves go to the even one.</summary>
     public static int Round(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-12f);
 
     /// <summary>Wraps a value into [0, length).</summary>
     public static float Repeat(float value, float length)
@@ -69,8 +52,6 @@ public static class Maths
         return wrapped >= length || wrapped < 0 ? 0 : wrapped;
     }
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shortest turn from one angle to another, in (-180, 180].</summary>
     public static float DeltaAngle(float from, float to)
     {
@@ -79,9 +60,6 @@ public static class Maths
     }
 
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
-    public static float MoveTowardsAngle(float from, float to, float maxStep) =>
-        MoveTowards(from, from + DeltaAngle(from, to), maxStep);
 
     /// <summary>One step of a critically damped spring that settles in about <paramref name="smoothTime"/> seconds.</summary>
     public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float deltaTime)

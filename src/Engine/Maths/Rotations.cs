@@ -63,9 +63,6 @@ public static class Rotations
         /// <summary>The angle between two rotations, 0 to 180.</summary>
         public static float Angle(Quaternion from, Quaternion to) => (to * from.Inverted).ToAngleAxis().Degrees;
 
-        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-            Quaternion.Angle(from, to) is var angle && angle > maxDegrees ? Maths.Slerp(from, to, maxDegrees / angle) : to;
-
         /// <summary>The rotation as the shorter turn, 0 to 180, about one axis.</summary>
         public (float Degrees, Vector3 Axis) ToAngleAxis()
         {

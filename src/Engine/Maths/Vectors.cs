@@ -52,7 +52,5 @@ public static class Vectors
 
         /// <summary>A stick's (right, up) laid on the ground as (right, 0, forward).</summary>
         public Vector3 OnGround => new(v.X, 0, v.Y);
-
-        public Vector2 ClampedTo(float maxLength) => v.Length() > maxLength ? v.Normalized * maxLength : v;
     }
 }

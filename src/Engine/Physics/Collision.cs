@@ -8,7 +8,4 @@ namespace Fernhallow.Engine;
 public readonly record struct Collision(Collider Collider, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity)
 {
     public Body? Body => Collider.Body;
-
-    /// <summary>The object of the touched body, or of the collider where that is static.</summary>
-    public SceneObject Object => Body?.Object ?? Collider.Object;
 }

@@ -30,9 +30,9 @@ internal sealed class CollisionWatch(Simulation simulation)
         ref var data = ref arbiter.Handle.Data;
         var relative = (Vector3)(arbiter.Body2.Velocity - arbiter.Body1.Velocity);
         Bounce(ref data, closingSpeed: -Vector3.Dot(relative, data.Contact0.Normal));
-        if (((a.Interest | b.Interest) & ContactInterest.Collisions) == 0 || !touching.Add(data.Key))
+        if (((a.Interest | b.Interest) & ContactInterest.CollisionEnter) == 0 || !touching.Add(data.Key))
             return;
-        touches.Add(new Touch(data.Key, a, b, simulation.Steps));
+        touches.Add(new Touch(data.Key, simulation.Steps));
         var point = arbiter.Body1.Position + data.Contact0.RelativePosition1;
         var normal = Solid.Levelled(-(Vector3)data.Contact0.Normal);
         begun.Add((a, b, new Collision(b.Collider, point, normal, relative)));
@@ -58,7 +58,6 @@ internal sealed class CollisionWatch(Simulation simulation)
             {
                 touches.RemoveAt(i);
                 touching.Remove(touch.Key);
-                End(touch.A, touch.B);
             }
         }
     }
@@ -70,14 +69,5 @@ internal sealed class CollisionWatch(Simulation simulation)
             data.Contact0.Bias = data.Contact1.Bias = data.Contact2.Bias = data.Contact3.Bias = closingSpeed * data.Restitution;
     }
 
-    private static void End(ColliderProxy a, ColliderProxy b)
-    {
-        if (a.IsOn && b.IsOn)
-        {
-            a.Notify(ContactInterest.CollisionExit, new Collision(b.Collider, default, default, default));
-            b.Notify(ContactInterest.CollisionExit, new Collision(a.Collider, default, default, default));
-        }
-    }
-
-    private readonly record struct Touch(ArbiterKey Key, ColliderProxy A, ColliderProxy B, int SeenAt);
+    private readonly record struct Touch(ArbiterKey Key, int SeenAt);
 }

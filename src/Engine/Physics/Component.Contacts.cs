@@ -11,9 +11,7 @@ internal enum ContactInterest
     TriggerStay = 2,
     TriggerExit = 4,
     CollisionEnter = 8,
-    CollisionExit = 16,
     Triggers = TriggerEnter | TriggerStay | TriggerExit,
-    Collisions = CollisionEnter | CollisionExit,
 }
 
 // Contact notices come after the solve, to the enabled components on the collider's object and on its body's object.
@@ -35,8 +33,6 @@ public abstract partial class Component
 
     protected virtual void OnCollisionEnter(Collision collision) { }
 
-    protected virtual void OnCollisionExit(Collider other) { }
-
     internal void Hear(ContactInterest kind, in Collision contact)
     {
         try
@@ -47,7 +43,6 @@ public abstract partial class Component
                 case ContactInterest.TriggerStay: OnTriggerStay(contact.Collider); break;
                 case ContactInterest.TriggerExit: OnTriggerExit(contact.Collider); break;
                 case ContactInterest.CollisionEnter: OnCollisionEnter(contact); break;
-                case ContactInterest.CollisionExit: OnCollisionExit(contact.Collider); break;
             }
         }
         catch (Exception error)

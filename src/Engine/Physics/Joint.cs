@@ -55,11 +55,8 @@ public sealed class Joint : Component
     /// <summary>The held point, in this object's space.</summary>
     public Vector3 Anchor { get; set => Change(ref field, value); }
 
-    /// <summary>The held point in the connected object's space.</summary>
-    public Vector3 ConnectedAnchor { get; set => Change(ref field, value); }
-
     /// <summary>
-    /// In place of <see cref="ConnectedAnchor"/>, holds where the anchor lay when connected, as ragdolls and chains need.
+    /// Holds where the anchor lay when connected, as ragdolls and chains need, and not the connected object's origin.
     /// </summary>
     public bool KeepsOffset { get; set => Change(ref field, value); }
 
@@ -134,7 +131,7 @@ public sealed class Joint : Component
         var (rotation, held) = rest!.Value;
         var farAnchor = other == null
             ? held
-            : (KeepsOffset ? held : ConnectedAnchor) * other.Body.Object.WorldScale - other.Layout.Center;
+            : (KeepsOffset ? held : Vector3.Zero) * other.Body.Object.WorldScale - other.Layout.Center;
         var nearAnchor = Anchor * Object.WorldScale - own.Layout.Center;
         new JointBuilder(this, own.Native, far, constraints).Build(nearAnchor, farAnchor, rotation);
     }

@@ -5,7 +5,6 @@ public enum Combine
 {
     Average,
     Minimum,
-    Multiply,
     Maximum,
 }
 
@@ -27,7 +26,6 @@ public readonly record struct Surface(
     private static float Mix(float a, float b, Combine ruleA, Combine ruleB) => (ruleA > ruleB ? ruleA : ruleB) switch
     {
         Combine.Minimum => MathF.Min(a, b),
-        Combine.Multiply => a * b,
         Combine.Maximum => MathF.Max(a, b),
         _ => (a + b) / 2,
     };

@@ -8,9 +8,6 @@ public abstract class BoundEventBase
 {
     [Copied] private Binding[] bindings = [];
 
-    /// <summary>The authored calls, for tools that check the wiring.</summary>
-    public IReadOnlyList<Binding> Bindings => bindings;
-
     /// <param name="method">A method of a component or object, not a lambda that captures anything.</param>
     public void Bind(Action method) => Add(new PlainBinding(method));
 
@@ -37,8 +34,6 @@ public abstract class BoundEventBase
     {
         public Delegate Method { get; } = method;
 
-        public virtual object? Constant => null;
-
         internal abstract void Invoke<T>(T argument);
     }
 
@@ -50,8 +45,6 @@ public abstract class BoundEventBase
     private sealed class ConstantBinding<TConstant>(Action<TConstant> method, TConstant constant) : Binding(method)
     {
         public TConstant Value { get; } = constant;
-
-        public override object? Constant => Value;
 
         internal override void Invoke<T>(T argument) => ((Action<TConstant>)Method)(Value);
     }
@@ -92,27 +85,9 @@ public class BoundEvent<T> : BoundEventBase
 
     public void RemoveListener(Action<T> listener) => listeners -= listener;
 
-    public void RemoveAllListeners() => listeners = null;
-
     public void Invoke(T argument)
     {
         InvokeBindings(argument);
         listeners?.Invoke(argument);
-    }
-}
-
-/// <summary>A <see cref="BoundEvent"/> that carries two arguments.</summary>
-public class BoundEvent<T1, T2> : BoundEventBase
-{
-    private Action<T1, T2>? listeners;
-
-    public void AddListener(Action<T1, T2> listener) => listeners += listener;
-
-    public void RemoveListener(Action<T1, T2> listener) => listeners -= listener;
-
-    public void Invoke(T1 first, T2 second)
-    {
-        InvokeBindings(0);
-        listeners?.Invoke(first, second);
     }
 }

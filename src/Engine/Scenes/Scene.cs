@@ -25,8 +25,6 @@ public static class Scene
 
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
-    public static int ObjectCount => ById.Count;
-
     /// <summary>A new, empty, live object.</summary>
     public static SceneObject Create(string name, Vector3 at = default) => Add(new SceneObject(name) { LocalPosition = at });
 

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Fernhallow.Engine;
@@ -15,8 +14,6 @@ public partial class SceneObject
         }
         return null;
     }
-
-    public bool TryGet<T>([NotNullWhen(true)] out T? found) where T : class => (found = Get<T>()) is not null;
 
     public bool Has<T>() where T : class => Get<T>() is not null;
 

@@ -66,16 +66,6 @@ public partial class SceneObject(string name)
 
     public string Path => parent is null ? Name : $"{parent.Path}/{Name}";
 
-    public int SiblingIndex
-    {
-        get => parent?.children.IndexOf(this) ?? 0;
-        set
-        {
-            if (parent?.children.Remove(this) == true)
-                parent.children.Insert(Maths.Clamp(value, 0, parent.children.Count), this);
-        }
-    }
-
     internal bool Persists { get; set; }
 
     internal MirrorNode? Mirror { get; set; }

@@ -19,9 +19,7 @@ public static class GameData
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
-    public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "data");
-
-    public static bool Has(string file) => File.Exists(Path.Combine(Folder, file));
+    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "data");
 
     public static string Text(string file)
     {

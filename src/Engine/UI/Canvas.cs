@@ -21,9 +21,6 @@ public sealed class Canvas : UIComponent
     /// <summary>Draws a world canvas even where something stands before it.</summary>
     public bool OnTop;
 
-    /// <summary>Lets the pointer reach the controls of a world canvas.</summary>
-    public bool Clickable;
-
     /// <summary>A world canvas farther than this from the camera is not drawn.</summary>
     public float VisibleWithin = 60;
 

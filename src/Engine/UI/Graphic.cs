@@ -8,12 +8,6 @@ public abstract class Graphic : UIComponent
     /// <summary>Whether the pointer stops here instead of reaching what lies behind, the world included.</summary>
     public bool BlocksPointer;
 
-    public float Alpha
-    {
-        get => Color.A;
-        set => Color = Color with { A = value };
-    }
-
     internal virtual bool Covers(Vector2 local) => Rect.Area.Contains(local);
 
     internal abstract void Draw(Brush brush);

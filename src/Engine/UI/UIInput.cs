@@ -22,7 +22,7 @@ public static class UIInput
         for (var i = Canvas.All.Count - 1; i >= 0; i--)
         {
             var canvas = Canvas.All[i];
-            if ((!canvas.InWorld || canvas.Clickable) && GraphicAt(canvas.Object, canvas, point) is { } graphic)
+            if (!canvas.InWorld && GraphicAt(canvas.Object, canvas, point) is { } graphic)
             {
                 return graphic;
             }

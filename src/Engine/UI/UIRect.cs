@@ -118,24 +118,10 @@ public sealed class UIRect : Component
         return this;
     }
 
-    /// <summary>The point of the object's own space that a pixel of the screen looks at.</summary>
+    /// <summary>The point of the object's own space under a pixel; meaningful on a screen canvas.</summary>
     public Vector2 ToLocal(Vector2 screenPoint)
     {
-        var point = new Vector3(screenPoint, 0);
-        if (Object.GetInParents<Canvas>() is { InWorld: true } && Camera.Main is { } camera)
-        {
-            var ray = camera.ScreenRay(screenPoint);
-            var slope = Vector3.Dot(ray.Direction, Object.Forward);
-            var distance = MathF.Abs(slope) < 1e-5f ? -1 : Vector3.Dot(Object.Position - ray.Origin, Object.Forward) / slope;
-            if (distance < 0)
-            {
-                return new Vector2(float.MaxValue);
-            }
-
-            point = ray.Origin + ray.Direction * distance;
-        }
-
-        var local = Object.ToLocalPoint(point);
+        var local = Object.ToLocalPoint(new Vector3(screenPoint, 0));
         return new Vector2(local.X, local.Y);
     }
 

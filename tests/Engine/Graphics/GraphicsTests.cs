@@ -12,8 +12,8 @@ public sealed class GraphicsTests : Sandbox
         Vector3 pixel = camera.WorldToScreen(point);
 
         Assert.True(pixel.X > Screen.Width / 2 && pixel.Y > Screen.Height / 2 && pixel.Z > 0);
-        Assert.Equal(0, Vector3.Distance(point, camera.ScreenRay(pixel.AsVector2()).MeetPlane(Vector3.Zero, Vector3.Up)!.Value),
-            0.01f);
+        Ray ray = camera.ScreenRay(pixel.AsVector2());
+        Assert.Equal(0, Vector3.Distance(point, ray.At(Vector3.Distance(point, ray.Origin))), 0.01f);
     }
 
     [Fact]

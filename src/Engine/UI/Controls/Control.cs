@@ -16,8 +16,6 @@ public abstract class Control : UIComponent, IPointerHandler
 
     public bool IsPressed { get; private set; }
 
-    public bool IsFocused => UIInput.Focused == this;
-
     /// <summary>Multiplies the colours of the control's graphics.</summary>
     protected internal virtual Color Tint =>
         !Interactable ? new Color(1, 1, 1, 0.45f)

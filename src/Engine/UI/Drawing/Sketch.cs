@@ -20,12 +20,6 @@ public sealed class Sketch
         return this;
     }
 
-    public Sketch Ring(float x, float y, float radius, float width, Color color)
-    {
-        canvas.DrawCircle(x, y, radius, Ink(color, width));
-        return this;
-    }
-
     public Sketch Box(float left, float top, float width, float height, float radius, Color color)
     {
         canvas.DrawRoundRect(left, top, width, height, radius, radius, Ink(color));
