@@ -1,6 +1,6 @@
 namespace Fernhallow.Content;
 
-/// <summary>The offline publisher service with its pages, and the analytics reporter, which is off unless a player sets it up.</summary>
+/// <summary>The offline publisher service with its pages, and the analytics reporter, which is off until set up.</summary>
 public static class PublisherServices
 {
     private static readonly AgreementDataSO Agreement = new() { privacyCompanyName = "Fernhallow 的开发者", contact = "把这份游戏交给你的人" };
@@ -48,7 +48,8 @@ public static class PublisherServices
     }
 
     /// <summary>A closed page of a title and a text, which its button and the cancelling key close again.</summary>
-    public static (SceneObject Page, Label Text, Button Close) AddPage(this SceneObject screen, string title, string text, float width = 1000)
+    public static (SceneObject Page, Label Text, Button Close) AddPage(
+        this SceneObject screen, string title, string text, float width = 1000)
     {
         var page = screen.AddModal($"{title} page").Inactive();
         var card = page.AddCard("Card", width);

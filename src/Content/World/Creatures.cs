@@ -2,7 +2,7 @@ using static Fernhallow.Content.Palette;
 
 namespace Fernhallow.Content;
 
-/// <summary>The shy things that live in the ground: eels on the beach, and worms, mushroom kids and a snail in the magic forest.</summary>
+/// <summary>The shy things: eels on the beach, and worms, mushroom kids and a snail in the magic forest.</summary>
 public static class Creatures
 {
     private static readonly Color WormPink = Color.Hex(0xF29A9A);
@@ -115,7 +115,8 @@ public static class Creatures
         .Looks(Whorl));
 
     private static Shape Whorl => field ??= Blob(0.42f, 0.64f, 0.64f, Roof) + Tube(0.018f, 0.028f, Cream, [..
-        Enumerable.Range(0, 20).Select(i => Quaternion.Euler(i * 40, 0, 0) * new Vector3(0.205f - i * i * 0.00026f, 0.03f + i * 0.0125f, 0))
+        Enumerable.Range(0, 20)
+            .Select(i => Quaternion.Euler(i * 40, 0, 0) * new Vector3(0.205f - i * i * 0.00026f, 0.03f + i * 0.0125f, 0))
     ]).Paired();
 
     private static Template CaughtEel =>

@@ -18,7 +18,9 @@ public static class LockedYard
             Many(5, i => Dome(0.1f + i % 3 * 0.06f, slime.Lighter(0.25f)).At(0, 0.07f, 0.2f + i * 0.12f).Turned(y: i * 140)));
         var health = mud.Breakable(DamageTags.Water, hp: 1, Effects.Wet);
         health.destorySelfOnDeath = true;
-        mud.With(new DamageArea { damage = 2, damageTags = [DamageTags.Attack], activeOnStart = true }, new KiboDirtyMud(), new KiboDamagableComponent()).Saved();
+        mud.With(
+            new DamageArea { damage = 2, damageTags = [DamageTags.Attack], activeOnStart = true },
+            new KiboDirtyMud(), new KiboDamagableComponent()).Saved();
     });
 
     public static void Build(SceneObject parent)

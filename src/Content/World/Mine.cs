@@ -89,7 +89,8 @@ public static class Mine
         mine.Strew(Scenery.Lantern, (60.5f, 41), (68, 41));
         mine.AddChild("Gravel").Stands(Noise.Strew(new Area(Divide + 1, East - 2, Front + 1.5f, Back - 1.5f), 1.3f).Select(at => Noise
             .Pick(at, Undergrowth.Flagstones, Undergrowth.Pebbles, Undergrowth.Pebbles).Shape
-            .Painted(Color.Hex(0x8B8499).Lighter(0.08f + 0.16f * Noise.At(at))).Turned(y: 360 * Noise.At(at, 1)).At(at with { Y = 0.03f })));
+            .Painted(Color.Hex(0x8B8499).Lighter(0.08f + 0.16f * Noise.At(at)))
+            .Turned(y: 360 * Noise.At(at, 1)).At(at with { Y = 0.03f })));
         mine.Strew(Scenery.Crystal, (54.5f, 40.6f), (63, 40.9f), (71.8f, 40.3f), (72, 34.2f));
         mine.Strew(Scenery.Barrel, (66, 30), (67.2f, 30.3f));
         mine.Strew(Scenery.Crate, (69, 30));

@@ -5,7 +5,7 @@ public static class Input
 {
     public static InputBindings Bindings => field ??= InputBindings.Load();
 
-    /// <summary>The input of whoever sits at this machine. For menus; a player's actions go through the game's action manager.</summary>
+    /// <summary>This machine's input, for menus; a player's actions go through the game's action manager.</summary>
     public static InputState Device { get; private set; } = new();
 
     /// <summary>The gamepad was used more recently than keyboard and pointer, so prompts should show its buttons.</summary>

@@ -21,5 +21,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
     /// <summary>The smallest aligned box round this one after it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(
         Vector3.Transform(Center, matrix),
-        Vector3.Abs(matrix.X.AsVector3()) * Size.X + Vector3.Abs(matrix.Y.AsVector3()) * Size.Y + Vector3.Abs(matrix.Z.AsVector3()) * Size.Z);
+        Vector3.Abs(matrix.X.AsVector3()) * Size.X + Vector3.Abs(matrix.Y.AsVector3()) * Size.Y
+            + Vector3.Abs(matrix.Z.AsVector3()) * Size.Z);
 }

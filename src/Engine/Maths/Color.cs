@@ -21,7 +21,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Hue, saturation and value each run from 0 to 1.</summary>
     public static Color FromHsv(float hue, float saturation, float value)
     {
-        float Channel(float offset) => value * Maths.Lerp(1, Maths.Clamp01(MathF.Abs(Maths.Repeat(hue * 6 + offset, 6) - 3) - 1), saturation);
+        float Channel(float offset) =>
+            value * Maths.Lerp(1, Maths.Clamp01(MathF.Abs(Maths.Repeat(hue * 6 + offset, 6) - 3) - 1), saturation);
         return new(Channel(0), Channel(4), Channel(2));
     }
 

@@ -46,7 +46,8 @@ public static class Rotations
             if (x == Vector3.Zero)
                 return Quaternion.FromTo(Vector3.Forward, z);
             var y = Vector3.Cross(z, x);
-            return Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)).Normalized;
+            var axes = new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1);
+            return Quaternion.CreateFromRotationMatrix(axes).Normalized;
         }
 
         /// <summary>The shortest rotation that takes one direction to another.</summary>

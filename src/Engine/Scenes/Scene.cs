@@ -114,7 +114,8 @@ public static class Scene
         Loaded?.Invoke();
     }
 
-    internal static void Begin(IReadOnlyList<ScenePlan> catalog) => (Catalog, Name, Index, next, Loaded) = (catalog, "", -1, null, null);
+    internal static void Begin(IReadOnlyList<ScenePlan> catalog) =>
+        (Catalog, Name, Index, next, Loaded) = (catalog, "", -1, null, null);
 
     internal static void OpenNext()
     {

@@ -117,7 +117,8 @@ public partial class SceneObject
             received = true;
             try
             {
-                method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, method.GetParameters() is [] ? null : [argument], null);
+                object?[] arguments = method.GetParameters() is [] ? [] : [argument];
+                method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null);
             }
             catch (Exception error)
             {

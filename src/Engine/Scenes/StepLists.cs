@@ -46,7 +46,8 @@ internal static class StepLists
 
     public static bool Overrides(Type type, string hook) =>
         type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Any(method =>
-            method.Name == hook && method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component));
+            method.Name == hook && method.DeclaringType != typeof(Component)
+            && method.GetBaseDefinition().DeclaringType == typeof(Component));
 
     private static Steps StepsOf(Type type)
     {

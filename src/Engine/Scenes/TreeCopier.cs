@@ -150,7 +150,7 @@ internal sealed class TreeCopier
             else if (!IsClosure(call))
                 copy = Delegate.Combine(copy, call);
             else if (!original.InScene)
-                throw new InvalidOperationException($"\"{original.Name}\" holds a closure ({call.Method.Name}), which cannot be copied.");
+                throw new InvalidOperationException($"\"{original.Name}\" cannot be copied: {call.Method.Name} is a closure.");
         }
         return copy;
     }

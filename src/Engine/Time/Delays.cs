@@ -1,6 +1,6 @@
 namespace Fernhallow.Engine;
 
-/// <summary>The actions that wait for a time on the clock. Those due in one frame run in the order in which they were asked for.</summary>
+/// <summary>The actions that wait for a time on the clock. Those due in one frame run in the order of asking.</summary>
 internal static class Delays
 {
     private static readonly List<Entry> Waiting = [];

@@ -2,7 +2,7 @@ namespace Fernhallow.Engine;
 
 public enum ActionPhase { Started, Performed, Canceled }
 
-/// <summary>One action of an <see cref="ActionMap"/>. A button starts, performs and cancels; a pass-through performs on every change.</summary>
+/// <summary>One action of a map. A button starts, performs and cancels; a pass-through performs on every change.</summary>
 public sealed class MappedAction(string name, bool passThrough, params ControlBinding[] bindings)
 {
     /// <summary>Raised for every phase; the action itself tells which, and the value.</summary>

@@ -77,7 +77,8 @@ public sealed class FocusGroup : UIComponent
     protected override void OnDisable() => Open.Remove(this);
 
     private static bool CanFocus(Control? control) =>
-        control.IsAlive() && control is { Enabled: true, Interactable: true, Navigable: true, Object: { IsActive: true, IsDoomed: false } };
+        control.IsAlive()
+        && control is { Enabled: true, Interactable: true, Navigable: true, Object: { IsActive: true, IsDoomed: false } };
 
     private Control Neighbour(Control current, Vector2 direction)
     {

@@ -1,6 +1,6 @@
 namespace Fernhallow.Engine;
 
-/// <summary>One line of typed text. A click or the confirming key starts the typing; Enter, Escape or a click elsewhere ends it.</summary>
+/// <summary>One line of typed text. A click or the confirming key starts it; Enter, Escape or a click elsewhere ends it.</summary>
 public sealed class TextField : Control
 {
     private const string Caret = "<color=orange>|</color>", HiddenCaret = "<color=#00000000>|</color>";

@@ -39,7 +39,8 @@ public abstract class Layout : UIComponent
         items.Clear();
         for (var i = 0; i < Object.Children.Count; i++)
         {
-            if (Object.Children[i] is { ActiveSelf: true, IsDoomed: false } child && child.Get<UIRect>() is { IgnoresLayout: false } rect)
+            if (Object.Children[i] is { ActiveSelf: true, IsDoomed: false } child
+                && child.Get<UIRect>() is { IgnoresLayout: false } rect)
             {
                 items.Add(rect);
             }
