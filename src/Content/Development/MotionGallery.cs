@@ -157,8 +157,8 @@ public static class MotionGallery
     {
         var sheet = Blinking(exhibit).AddSheet("Frame", Vector3.Up * 0.2f, 1.6f, 1).With(new Image { Color = Theme.Panel, Radius = 12 });
         sheet.AddPlate("Picture", Theme.Highlight).Sized(10, 10).Object.Add(new ImageSizeFitter { allowBlank = true });
-        sheet.AddRect("Caption", 0, 40).With(
-            new Label { Text = "花菜", FontSize = 26, Color = Theme.Text },
+        sheet.AddRect("Caption", 160, 40).With(
+            new Label { Text = "花菜", FontSize = 22, Color = Theme.Text },
             new EasyLocalTMUGUI(),
             new ExtraStretch { stretchWidth = true, left = 8, right = 8 });
     }

@@ -49,7 +49,7 @@ public sealed class Guides : Component
         if (!spare.TryPop(out var view))
         {
             SceneObject[] ends = [Object.AddChild("From"), Object.AddChild("To")];
-            view = ends[0].Add(new TubeView { Points = ends, Radius = 0.02f, Shadows = ShadowMode.Off, Material = new() { Glow = 1 } });
+            view = ends[0].Add(new TubeView { Points = ends, Radius = 0.02f, Material = new() { Glow = 1 } });
         }
 
         (view.Points[0].Position, view.Points[1].Position, view.Material.Color, view.Enabled) = (from, to, color, true);

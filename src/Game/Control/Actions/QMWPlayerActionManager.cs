@@ -119,6 +119,9 @@ public partial class QMWPlayerActionManager : SingletonMono<QMWPlayerActionManag
     private static List<Predicate<PendingAction>>? CondsOf(string playerName) =>
         TryGetInstance()?.actionConds.GetValueOrDefault(playerName);
 
+    /// <summary>For log lines while chasing a conflict.</summary>
+    private static string ListToStr<T>(List<T> list) => string.Concat(list.Select(item => $"{item}, "));
+
     private static PendingAction? Choose(string key, List<PendingAction> rivals)
     {
         PendingAction? selected = null;

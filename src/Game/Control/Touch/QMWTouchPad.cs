@@ -8,6 +8,9 @@ public class QMWTouchPad : FloatingControl
 
     public float sensitivity = 1;
 
+    /// <summary>Carried only: the pad lies on a screen canvas, which no camera films.</summary>
+    public Camera? uiCamera;
+
     private bool isTouching;
     private Vector2 lastPos;
     private Vector2 pointerPosition;
