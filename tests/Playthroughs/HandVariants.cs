@@ -202,7 +202,8 @@ public class HandVariants
         player.Use(player.Nearest("Teleport pad"), "进入矿洞");
         player.Seconds(0.5f);
         Assert.InRange(player.DistanceTo(new Vector3(0, 0, -4)), 0, 0.3f);
-        Assert.All(player.Body.Require<KiboPlayer>().pbSkeleton!.Require<PBSkeleton>().Bones.Values.Where(bone => bone.boneName != "PickOBone"),
+        var bones = player.Body.Require<KiboPlayer>().pbSkeleton!.Require<PBSkeleton>().Bones.Values;
+        Assert.All(bones.Where(bone => bone.boneName != "PickOBone"),
             bone => Assert.InRange(bone.Object.GetDist(player.Body), 0, 1.3f));
     }
 

@@ -28,7 +28,7 @@ public class Hands
         player.Steer(Vector3.Right);
         player.Strip($"hands-{holdBone}-run", () => player.Seconds(0.06f));
         player.Steer(Vector3.Left);
-        Assert.False(player.Within(0.5f, () => Vector3.Angle(item.Up, player.Body.Bone(holdBone).Up) > 55), "It flops over in the turn.");
+        Assert.False(player.Within(0.5f, () => Vector3.Angle(item.Up, player.Body.Bone(holdBone).Up) > 55), "It flops over.");
         player.Halt();
 
         player.Drop();
@@ -125,14 +125,16 @@ public class Hands
         using var player = Playtester.OnIsland(BeetPatch);
         var blows = 0;
         player.Body.Require<Damagable>().onGetDamage.AddListener(() => blows++);
-        for (var i = 0; i < 4; i++)
+        foreach (var z in (float[])[-39.5f, -36.5f, -33.5f])
         {
-            player.Pull(player.Nearest("在土里的甜菜"));
-            player.Walk(Vector3.Left, 0.3f);
-            player.Steer(Vector3.Right);
-            player.Seconds(0.2f + 0.1f * i);
+            player.StartAt(new(9.5f, 0, z));
+            player.Walk(Vector3.Right, 0.15f);
+            player.Hold(Actions.ZhuaQu, 0.4f);
+            player.Steer(Vector3.Left);
+            player.Until(() => player.Holding == "甜菜", 3);
+            player.Seconds(0.4f);
             player.Drop();
-            player.Walk(Vector3.Right, 0.4f);
+            player.Walk(Vector3.Left, 0.3f);
         }
 
         Assert.Equal(0, blows);
@@ -233,7 +235,8 @@ public class Hands
         player.Use("打开");
         player.Seconds(1);
         Assert.True(box.IsGone());
-        Assert.Equal(2, Scene.FindAll<KiboObjectIdentifier>().Count(item => item.objectName == "甜菜" && player.DistanceTo(item.Object.Position) < 4));
+        var beets = Scene.FindAll<KiboObjectIdentifier>().Where(item => item.objectName == "甜菜");
+        Assert.Equal(2, beets.Count(item => player.DistanceTo(item.Object.Position) < 4));
 
         player.Use(player.Nearest("铃铛"), "交互");
         Assert.True(player.HasLogged("Prop 铃铛 used by"));

@@ -5,7 +5,8 @@ public static class Launchers
 {
     public static Template BeetLauncher => Template.Define("甜菜发射器", gun => gun
         .Gun(new KiboBeetGun { bulletPrefab = Things.Beet, shotEffectPrefab = Effects.Shoot, recoilAnimDis = 0.18f }, Group(
-            Lathe(Palette.Beet, (0, -0.4f), (0.17f, -0.36f), (0.22f, -0.1f), (0.19f, 0.25f), (0.28f, 0.48f), (0.22f, 0.48f), (0, 0.2f)),
+            Lathe(
+                Palette.Beet, (0, -0.4f), (0.17f, -0.36f), (0.22f, -0.1f), (0.19f, 0.25f), (0.28f, 0.48f), (0.22f, 0.48f), (0, 0.2f)),
             Torus(0.27f, 0.045f, Palette.Gold).At(y: 0.47f),
             Torus(0.215f, 0.035f, Palette.Gold).At(y: -0.08f),
             Leaves(4, 0.28f, Palette.Leaf, rise: 40).Turned(x: 180).At(y: -0.36f)).Turned(x: 90))
@@ -30,7 +31,8 @@ public static class Launchers
             Ball(0.09f, Palette.Sky).At(z: -0.28f),
             Ball(0.05f, Palette.White).At(z: -0.44f));
         shot.AddChild("Core").Add(new SphereCollider { Radius = 0.12f });
-        shot.With(new SphereCollider { Radius = 0.45f, IsTrigger = true }, new Body(), new DelayDestorySelf(), new WaterBulletDamageArea
+        shot.With(new SphereCollider { Radius = 0.45f, IsTrigger = true }, new Body(), new DelayDestorySelf());
+        shot.With(new WaterBulletDamageArea
         {
             damageTags = [DamageTags.Water],
             activeOnStart = true,
@@ -122,7 +124,8 @@ public static class Launchers
         return TwoHanded(item).With(vacuum).Looks(
             Blob(0.52f, 0.5f, 0.62f, color).At(z: -0.12f),
             Tube(0.11f, 0.1f, Palette.Steel, new(0, 0, 0.1f), new(0, -0.02f, 0.35f), new(0, -0.12f, 0.55f)),
-            Lathe(Palette.Cream, (0.1f, 0), (0.14f, 0.1f), (0.27f, 0.24f), (0.22f, 0.24f), (0, 0.06f)).Turned(x: 120).At(0, -0.1f, 0.52f),
+            Lathe(Palette.Cream, (0.1f, 0), (0.14f, 0.1f), (0.27f, 0.24f), (0.22f, 0.24f), (0, 0.06f))
+                .Turned(x: 120).At(0, -0.1f, 0.52f),
             Arch(0.16f, 0.04f, Palette.Cream).Turned(y: 90).At(0, 0.22f, -0.12f));
     }
 

@@ -53,6 +53,7 @@ public static class Thickets
         var buried = patch.Place(treasure, Vector3.Up * 0.5f);
         patch.With(
             new BoxCollider { Size = new(1.6f, 2, 1.6f), Center = new(0, 0.8f, 0), IsTrigger = true },
-            new DigableLandDamageRecevier { BuriedObj = buried, damageTagFilter = [DamageTags.Dig], openEffect = Effects.Dig }).Saved();
+            new DigableLandDamageRecevier { BuriedObj = buried, damageTagFilter = [DamageTags.Dig], openEffect = Effects.Dig });
+        patch.Saved();
     }
 }

@@ -42,8 +42,10 @@ public static class Toys
         picture.LocalEulerAngles = new Vector3(90, 0, 0);
         photo.Add(new QMWPhotoProp
         {
-            pictureRenderer = picture.Add(new MeshView { Mesh = Mesh.Quad(0.48f, 0.36f), Material = new(Palette.Ink) { Glow = 0.9f } }),
-            dynamicAnimator = photo.Add(new DynamicAnimator { dynamicAnims = [Lifting("TurnOn", 0, 0.3f), Lifting("TurnOff", 0.3f, 0)] }),
+            pictureRenderer = picture.Add(
+                new MeshView { Mesh = Mesh.Quad(0.48f, 0.36f), Material = new(Palette.Ink) { Glow = 0.9f } }),
+            dynamicAnimator = photo.Add(
+                new DynamicAnimator { dynamicAnims = [Lifting("TurnOn", 0, 0.3f), Lifting("TurnOff", 0.3f, 0)] }),
         });
     });
 
@@ -75,7 +77,8 @@ public static class Toys
         hoop.AddChild("Board").Add(new BoxCollider { Size = new(1.8f, 1.2f, 0.16f), Center = new(0, 2.75f, 0) });
         for (var i = 0; i < 8; i++)
         {
-            hoop.AddChild("Rim", new(0, Rim, -0.65f), yaw: i * 45).Add(new SphereCollider { Radius = 0.07f, Center = new(0, 0, Radius) });
+            hoop.AddChild("Rim", new(0, Rim, -0.65f), yaw: i * 45)
+                .Add(new SphereCollider { Radius = 0.07f, Center = new(0, 0, Radius) });
         }
     });
 

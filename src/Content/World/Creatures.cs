@@ -104,8 +104,8 @@ public static class Creatures
             Blob(0.1f, 0.04f, 0.04f, Brown).At(0, 0.38f, 0.625f));
         var shell = snail.AddChild("Shell", new(0, 0.1f, -0.08f));
         shell.Pullable(
-            new Pullable_SnailShell { pickHint = "蜗牛壳", shell = shell, pulloutPickOPrefab = SnailShell, pulledOutEffect = Effects.Puff },
-            Whorl, Straw, 0.34f, 0.26f);
+            new Pullable_SnailShell { pickHint = "蜗牛壳", shell = shell, pulloutPickOPrefab = SnailShell },
+            Whorl, Straw, 0.34f, 0.26f).pulledOutEffect = Effects.Puff;
         shell.Saved();
     });
 

@@ -7,5 +7,6 @@ public class BroadcastReporter : Component, QMWSimpleListener, IListener<MoveAre
 {
     public void OnBroadcast(MoveAreaEvent record) => EasyNotification.ShowNotification($"Heard: {record.eventName}");
 
-    public void OnBroadcast(Game.QMW.EventSystem.InteractEvent record) => EasyNotification.ShowNotification($"Heard: {record.eventName}");
+    public void OnBroadcast(Game.QMW.EventSystem.InteractEvent record) =>
+        EasyNotification.ShowNotification($"Heard: {record.eventName}");
 }

@@ -5,12 +5,13 @@ namespace Fernhallow.Content;
 /// <summary>The tool strip, the arc backpack, interaction broadcasts, and the launchers that the island does without.</summary>
 public static class ToolsScene
 {
-    public static Template StripHammer => Template.Define("Strip hammer", tool => StripTool(tool, Box(0.24f, 0.24f, 0.5f, Palette.Red)));
+    public static Template StripHammer =>
+        Template.Define("Strip hammer", tool => StripTool(tool, Box(0.24f, 0.24f, 0.5f, Palette.Red)));
 
     public static Template StripTorch => Template.Define("Strip torch", tool => StripTool(tool, Cone(0.18f, 0.45f, Palette.Yellow)));
 
-    public static Template AimedGun => Template.Define("Aimed gun", gun =>
-        gun.Gun(new KiboAimGun { bulletPrefab = Pellet, bulletUseGravity = false, noGravityFallDownTime = 1 }, Barrel(Palette.Purple)));
+    public static Template AimedGun => Template.Define("Aimed gun", gun => gun.Gun(
+        new KiboAimGun { bulletPrefab = Pellet, bulletUseGravity = false, noGravityFallDownTime = 1 }, Barrel(Palette.Purple)));
 
     public static Template RayGun => Template.Define("Ray gun", gun =>
         gun.Gun(new GorvWaterGunProp { bulletPrefab = RayBullet, _interactDesc = "射击" }, Barrel(Palette.Mint)));

@@ -133,7 +133,8 @@ public partial class KiboBackpackMgr : SingletonMono<KiboBackpackMgr>
         var slots = Physics.OverlapSphere(body.Position.ClearY(), SlotReach)
             .Select(collider => collider.Get<QMWLossySlot>())
             .OfType<QMWLossySlot>()
-            .Where(slot => slot.CheckAcceptItem(null, item) && slot.Get<Focusable>() is { } target && eyes.CheckCommonFocusCond(target))
+            .Where(slot => slot.CheckAcceptItem(null, item))
+            .Where(slot => slot.Get<Focusable>() is { } target && eyes.CheckCommonFocusCond(target))
             .ToList();
         if (UtilClass.FindBest(slots, slot => -slot.Object.GetDist(body)) is { } nearest)
         {

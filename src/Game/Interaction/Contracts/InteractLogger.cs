@@ -6,6 +6,7 @@ public readonly record struct InteractEvent(string eventType, SceneObject obj1, 
 /// <summary>Hands interaction records to whoever listens.</summary>
 public static class InteractLogger
 {
+    /// <summary>The vocabulary of the log. Carried only: a record may be of any type.</summary>
     public static readonly List<string> basicEventTypes =
         ["Pick", "Drop", "Throw", "Attack", "Attacked", "FocusEnter", "FocusExit", "PlaceItem", "RemoveItem"];
 

@@ -122,7 +122,8 @@ public class Damagable : Component
             var spread = dropUp ? Vector2.Zero : Dice.InsideCircle;
             var direction = new Vector3(spread.X, 1, spread.Y).Normalized;
             var rotation = Quaternion.Euler(Dice.Range(0, 360), Dice.Range(0, 360), Dice.Range(0, 360));
-            SpawnMgr.SpawnAt(template, Object.Position + direction * dropOutOffset, rotation)?.Get<Body>()?.Velocity = direction * dropOutForce;
+            var dropOut = SpawnMgr.SpawnAt(template, Object.Position + direction * dropOutOffset, rotation);
+            dropOut?.Get<Body>()?.Velocity = direction * dropOutForce;
         }
     }
 }

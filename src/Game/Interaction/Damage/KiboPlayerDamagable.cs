@@ -16,7 +16,8 @@ public class KiboPlayerDamagable : Damagable
         if (attacker.IsAlive())
         {
             var away = (Object.Position - attacker.Position).ClearY().Normalized;
-            ragDollSwitcher.ragDollArchoringMgr?.GetQMWBone("Body")?.Get<Body>()?.AddForce(away * ragDollForce * Dice.Range(0.75f, 1f));
+            var torso = ragDollSwitcher.ragDollArchoringMgr?.GetQMWBone("Body")?.Get<Body>();
+            torso?.AddForce(away * ragDollForce * Dice.Range(0.75f, 1f));
         }
     }
 }

@@ -8,7 +8,8 @@ public class SimpleListenerManager : Component, IListener<QMWGenericEvent>, ILis
 {
     public static readonly Type[] eventTypes = [typeof(QMWGenericEvent), typeof(MoveAreaEvent), typeof(InteractEvent)];
 
-    private readonly Dictionary<Type, List<Component>> listenerDict = eventTypes.ToDictionary(type => type, _ => new List<Component>());
+    private readonly Dictionary<Type, List<Component>> listenerDict =
+        eventTypes.ToDictionary(type => type, _ => new List<Component>());
 
     public static SimpleListenerManager? Inst { get; private set; }
 

@@ -14,7 +14,10 @@ public class BaseInteractionManager : InteractionManager
 
     /// <summary>The widest angle between the facing and a target.</summary>
     public float focusDegree = 90;
+
+    /// <summary>Carried only: a thrown item has a speed of its own.</summary>
     public float thorwForce = 20;
+
     public List<Func<Component, bool>> extraFocusConds = [];
 
     private readonly List<Collider> nearby = [];

@@ -6,6 +6,8 @@ public class QMWFocusable : Focusable
     /// <summary>Where a focusing character looks; the object itself unless set.</summary>
     public SceneObject lookAtTarget = null!;
     public bool isFocusable = true;
+
+    /// <summary>Carried only: nothing reads it.</summary>
     public bool letFocuserLookAtSelf = true;
 
     /// <summary>These three carry the object of the focusing character.</summary>

@@ -3,6 +3,7 @@ namespace Fernhallow.Game;
 /// <summary>Announces a pull-out on the event bus, under the name of what comes out.</summary>
 public class KiboPullable : Component
 {
+    /// <summary>Carried only: nothing reads it.</summary>
     public SceneObject? gaintPrefab;
 
     protected override void OnCreate()

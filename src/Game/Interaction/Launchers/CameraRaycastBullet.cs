@@ -9,7 +9,8 @@ public class CameraRaycastBullet : Component
 
     protected override void OnCreate()
     {
-        if (Camera.Main?.ScreenRay(Screen.Size / 2) is { } ray && Physics.Raycast(ray.Origin, ray.Direction, out var hit, Range, hitMask))
+        if (Camera.Main?.ScreenRay(Screen.Size / 2) is { } ray
+            && Physics.Raycast(ray.Origin, ray.Direction, out var hit, Range, hitMask))
         {
             var area = Require<DamageArea>();
             Log.Info(hit.Object.Name);

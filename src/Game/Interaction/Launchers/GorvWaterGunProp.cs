@@ -31,6 +31,7 @@ public class GorvWaterGunProp : QMWHoldProp
     /// <summary>Seconds since the last shot, counted only until the gun is ready.</summary>
     public float shootCDCount;
 
+    /// <summary>Carried only: nothing reads it.</summary>
     public float noGravityTimeLast;
 
     public float shootCD => 1 / shootRate;

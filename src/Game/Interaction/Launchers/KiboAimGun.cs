@@ -46,9 +46,11 @@ public class KiboAimGun : GorvWaterGunProp
     }
 
     public virtual SceneObject CreateBullet() =>
-        SpawnMgr.SpawnGameObject(bulletPrefab, bulletStartPoint.Position, bulletStartPoint.Rotation * Quaternion.Euler(bulletEulerOffset));
+        SpawnMgr.SpawnGameObject(
+            bulletPrefab, bulletStartPoint.Position, bulletStartPoint.Rotation * Quaternion.Euler(bulletEulerOffset));
 
-    public void OnPickedBySetCursor(bool isFPSFromServer) => (Pointer.IsVisible, Pointer.IsLocked) = (!isFPSFromServer, isFPSFromServer);
+    public void OnPickedBySetCursor(bool isFPSFromServer) =>
+        (Pointer.IsVisible, Pointer.IsLocked) = (!isFPSFromServer, isFPSFromServer);
 
     /// <summary>Only first person takes the pointer back; otherwise the buttons on the screen need it.</summary>
     public void OnDroppedByResetCursor() => OnPickedBySetCursor(isFPS);

@@ -9,7 +9,7 @@ public class SingShotSlotReloader : Component
     {
         if (singShot?.slot is { } slot && reloadObjPrefabs.Length > 0 && slot.holdItem.IsGone())
         {
-            SpawnMgr.SpawnGameObject(reloadObjPrefabs[Dice.Range(0, reloadObjPrefabs.Length)]).Require<IPlaceable>().PlacedTo(null, slot);
+            SpawnMgr.SpawnGameObject(Dice.Pick(reloadObjPrefabs)).Require<IPlaceable>().PlacedTo(null, slot);
         }
     }
 }

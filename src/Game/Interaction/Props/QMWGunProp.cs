@@ -4,7 +4,10 @@ namespace Fernhallow.Game;
 public class QMWGunProp : QMWHoldProp
 {
     public SceneObject shootPoint = null!;
+
+    /// <summary>Carried only: nothing reads it.</summary>
     public bool automatic;
+
     public float shootInterval = 1;
     public SceneObject? bulletPrefab;
     public SceneObject? shootEffectPrefab;

@@ -8,7 +8,8 @@ public class PullPrompt : Component
     /// <summary>A guest's player focuses on the host, which says when the prompt applies.</summary>
     [NotCopied] public bool isOfferedByHost;
 
-    public static bool AppliesTo(SceneObject? body) => body?.Get<QMWPlayerInteractionManager>() is { HasStarted: true } player && Applies(player);
+    public static bool AppliesTo(SceneObject? body) =>
+        body?.Get<QMWPlayerInteractionManager>() is { HasStarted: true } player && Applies(player);
 
     protected override void OnLateUpdate() => prompt.SetActive(isOfferedByHost || AppliesTo(PlayerIdentifier.Player));
 

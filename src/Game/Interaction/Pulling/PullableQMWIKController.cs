@@ -36,6 +36,8 @@ public class PullableQMWIKController : Component
     /// <summary>At rest the head's up is the direction of the last wobble.</summary>
     public bool usePunchDirDuang = true;
     public Vector3 punchDir;
+
+    /// <summary>Carried only: nothing reads it.</summary>
     public float resetPullDuangTimeCount;
 
     /// <summary>Added to the rest position while there is something to look at.</summary>

@@ -9,7 +9,10 @@ public class Pullable_SingShot : PullableObject
 
     /// <summary>The fork; shots fly from the slot toward it.</summary>
     public SceneObject? shootStartPoint;
+
+    /// <summary>Carried only: nothing reads it.</summary>
     public float maxShootStrengthLength = 4;
+
     public float shootStrength = 35;
     public Vector3 shootDir;
     public float curShootStrength;

@@ -6,6 +6,8 @@ public partial class QMWHumanHoldAndAttackSM
     /// <summary>The animations whose key frame "Idle" poses the hands.</summary>
     public string holdingBoxPoseLayerName = "HoldingBox", dropBoxPoseLayerName = "HoldingSmallBox";
     public string holdingSmallBoxPoseLayerName = "HoldingSmallBox";
+
+    /// <summary>Carried only: sticks are held by anchoring the hands, not by a pose.</summary>
     public string holdingStickPoseLayerName = "HoldingStick", holdingLongStickPoseLayerName = "HoldingLongStick";
 
     /// <summary>Seconds for which the hands follow a box down.</summary>

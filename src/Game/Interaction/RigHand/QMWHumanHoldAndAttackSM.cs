@@ -19,8 +19,13 @@ public partial class QMWHumanHoldAndAttackSM : Component, IQMWActionHandler
 
     /// <summary>These two appear on the hands.</summary>
     public SceneObject? holdBoxEffect, holdStickEffectPrefab;
+
+    /// <summary>Carried only: nothing reads it.</summary>
     public string actionEventInstancePath = "";
+
+    /// <summary>Carried only: nothing reads it.</summary>
     public SceneObject? testWeapon;
+
     public QMWHumanInteractSM? interactSM;
 
     private QMWWeaponDriver objHoldingDriver = null!, QMWWeaponAnimtionDriver = null!;

@@ -7,6 +7,8 @@ public class QMWHumanInteractSM : InteractComp
 {
     public QMWHumanHoldAndAttackSM? holdAndDropSM;
     public QMWHumanPullSM? pullSM;
+
+    /// <summary>Carried only: nothing reads it.</summary>
     public bool enableHeadLookAtFocusingObj = true;
 
     public CharacterManager? characterManager => Get<CharacterManager>();

@@ -18,6 +18,8 @@ public class BaseItemSlot : ItemSlot
     public SceneObject? itemPlaceEffectPrefab;
     public BoundEvent<IPlaceable> onItemPlaced = new();
     public BoundEvent<IPlaceable> onItemRemoved = new();
+
+    /// <summary>Carried only: nothing reads it.</summary>
     public bool holdingItemInterpolation;
 
     private readonly List<Func<SceneObject, bool>> _extraAcceptConds = [];

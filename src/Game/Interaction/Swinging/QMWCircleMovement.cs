@@ -14,6 +14,8 @@ public class QMWCircleMovement : Component
 
     /// <summary>From progress to the share of the sweep.</summary>
     public Curve processCurve = Curve.Rising;
+
+    /// <summary>Carried only: nothing reads it.</summary>
     public SceneObject? followPos;
 
     /// <summary>The arc turns with this object.</summary>

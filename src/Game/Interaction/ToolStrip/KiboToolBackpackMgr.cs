@@ -72,9 +72,11 @@ public class KiboToolBackpackMgr : SingletonMono<KiboToolBackpackMgr>
 
     private PickableObject? FindOrSpawn(string playerName, int idx)
     {
-        if (InstanceOf(playerName, idx) is null && KiboToolPrefabMgr.Instance.prefabDict.TryGetValue(toolNameList[idx], out var template))
+        if (InstanceOf(playerName, idx) is null
+            && KiboToolPrefabMgr.Instance.prefabDict.TryGetValue(toolNameList[idx], out var template))
         {
-            RegisterPlayerTool(playerName, idx, SpawnMgr.SpawnGameObject(template, NoWhere, Quaternion.Identity).Require<PickableObject>());
+            var tool = SpawnMgr.SpawnGameObject(template, NoWhere, Quaternion.Identity);
+            RegisterPlayerTool(playerName, idx, tool.Require<PickableObject>());
         }
 
         return InstanceOf(playerName, idx);

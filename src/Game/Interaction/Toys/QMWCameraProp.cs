@@ -154,7 +154,7 @@ public class QMWCameraProp : QMWTriggerProp, IQMWActionHandler
     {
         isPrintingPhoto = false;
         ResetPaper(shown: false);
-        SpawnMgr.SpawnGameObject(photoPrefab, photoEndPoint.Position, photoEndPoint.Rotation).Require<QMWPhotoProp>().SetPicture(curPhoto);
+        SpawnMgr.SpawnAt(photoPrefab, photoEndPoint)?.Require<QMWPhotoProp>().SetPicture(curPhoto);
     }
 
     private void ResetPaper(bool shown)

@@ -3,6 +3,7 @@ namespace Fernhallow.Game;
 /// <summary>A mill that counts the notches of its crank toward a product.</summary>
 public class KiboStoneMill : KiboRotateThresholdTrigger
 {
+    /// <summary>Carried only: nothing reads it.</summary>
     public BaseItemSlot? productSlot;
 
     /// <summary>Notches to a product.</summary>

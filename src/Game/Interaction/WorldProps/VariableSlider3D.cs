@@ -9,6 +9,8 @@ public class VariableSlider3D : Component
     public string targetVariable = "";
     public Vector2 valueRange = new(0, 1);
     public float process;
+
+    /// <summary>Carried only: nothing reads it.</summary>
     public float testBindValue;
 
     private TransfromLimiter_MoveOnLine lineLimiter = null!;
