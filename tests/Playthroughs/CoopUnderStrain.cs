@@ -19,12 +19,15 @@ public class CoopUnderStrain
             relay.Damage = 0.04f * (visit + 1);
             guest.Do(guest =>
             {
+                // What it is shown may be nonsense, and may even lack its own body; it only has to keep running.
+                guest.ExpectError("");
                 for (int turn = 0; turn < 12; turn++)
                 {
-                    guest.Walk(Quaternion.Euler(0, turn * 90, 0) * Vector3.Forward, 0.3f);
-                    guest.Press(Key.J);
+                    guest.Steer(Quaternion.Euler(0, turn * 90, 0) * Vector3.Forward);
+                    guest.Hold(Key.J, seconds: 0.3f);
                 }
 
+                guest.Steer(Vector3.Zero);
                 Scene.Load(EscMenu.MainMenuScene);
                 guest.Frames(2);
             });

@@ -36,6 +36,8 @@ public sealed class Relay : IDisposable
 
     private void Step()
     {
+        // The transport resends by the wall clock, so frames that fly by would make each loss last many more of them.
+        Thread.Sleep(Loss > 0 ? 6 : 0);
         while (socket.Available > 0)
         {
             IPEndPoint? from = null;

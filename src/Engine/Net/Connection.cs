@@ -18,6 +18,9 @@ public sealed class Connection
         this.peer = peer;
         (Seat, PlayerName) = (seat, $"P{seat + 1}");
         peer.Tag = this;
+
+        // A local network's round trips are steady, and a lost press should not be waited for long.
+        (peer.ResendFixedDelay, peer.ResendRttMultiplier) = (15, 1.25f);
     }
 
     /// <summary>0 for the host, and from 1 for guests.</summary>

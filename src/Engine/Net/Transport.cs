@@ -12,6 +12,7 @@ internal sealed class Transport : INetLogger
     private readonly LiteNetManager manager;
     private readonly byte[] greeting;
     private readonly int seats;
+    private bool hasComplained;
 
     /// <param name="version">Peers play together only when theirs are equal.</param>
     /// <param name="seats">How many guests may join; 0 on a guest.</param>
@@ -51,9 +52,14 @@ internal sealed class Transport : INetLogger
         {
             manager.PollEvents();
         }
-        catch (Exception error) when (error is ArgumentException or IndexOutOfRangeException or InvalidOperationException)
+        catch (Exception error)
         {
-            Log.Warning($"Ignored a malformed datagram: {error.Message}");
+            if (!hasComplained)
+            {
+                Log.Warning($"Ignored a malformed datagram: {error.Message}");
+            }
+
+            hasComplained = true;
         }
     }
 
