@@ -47,6 +47,29 @@ public class EconomyAlternatives
     }
 
     [Fact]
+    public void ABedSowsItselfAgainRainWatersAPlotAndASeedFloods()
+    {
+        using var player = Playtester.In(SceneName, new(-14, 0, -5.5f));
+        var endless = player.Nearest<FarmLand>(land => land.enableCycleGrowing);
+        for (var harvests = 0; harvests < 2; harvests++)
+        {
+            player.Until(() => endless.farmSlot.holdItem?.Object.Source == Crops.Carrot, 4);
+            player.Pick(endless.farmSlot.holdItem!.Object);
+            player.PutAway();
+        }
+
+        var plot = player.Nearest<KiboFallowLand>();
+        player.Press(Key.U);
+        player.Until(() => plot.isWet && Scene.Objects().Any(thing => thing.Source == Launchers.Puddle), 2);
+        player.Harvest(plot);
+
+        var before = player.CountOf("胡萝卜");
+        player.Press(Key.Y);
+        player.Until(() => Scene.Find<BugGlowingSeed>() is null, 15);
+        Assert.Equal(before + 250, player.CountOf("胡萝卜"));
+    }
+
+    [Fact]
     public void SellsByTheMatfulAndSpendsAPurse()
     {
         using var player = Playtester.In(SceneName, new(5, 0, -2));

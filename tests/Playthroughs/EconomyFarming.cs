@@ -6,6 +6,94 @@ public class EconomyFarming
     private static readonly Vector3 FrontRow = Farm.FirstField + Vector3.Forward * Plots.Size;
 
     [Fact]
+    public void ANewcomerHarvestsWithinTwoMinutesAndHasTheMalletWithinFive()
+    {
+        using var player = new Playtester("start");
+        player.Click("开始游戏");
+        player.BeginWorld("First sitting");
+        var arrival = Clock.Time;
+
+        // Half a minute goes on reading what the sign and the farmer say.
+        player.MeetTheFarmer();
+        player.Seconds(30);
+        var row = player.Nearest("First field").GetAllInChildren<KiboFallowLand>()[^3..];
+        player.Pick("胡萝卜种子");
+        row.ForEach(player.Sow);
+        player.PutAway();
+        player.PickTool("水桶");
+        while (row.Find(plot => !plot.isWet) is { } dry)
+        {
+            player.Water(dry.Object.Position);
+        }
+
+        player.PutAway();
+        foreach (var plot in row)
+        {
+            player.Harvest(plot);
+            player.PutAway();
+        }
+
+        Assert.InRange(Clock.Time - arrival, 0, 120);
+        player.HearOut("Market sign");
+        player.Seconds(20);
+        player.Buy("小木锤");
+        Assert.Equal("小木锤", player.Holding);
+        Assert.InRange(Clock.Time - arrival, 0, 300);
+    }
+
+    [Fact]
+    public void HaulsTomatoesToTheSellerInTheBasket()
+    {
+        using var player = Playtester.OnIsland(new(-3, 0, -37));
+        var basket = player.Nearest("菜篮子");
+        for (var i = 0; i < 3; i++)
+        {
+            player.Pick(player.Prepare(Crops.Tomato, new(-2, 0.4f, -37)));
+            player.Press(Actions.PutAway);
+            Assert.Equal("番茄", player.Holding);
+            player.PlaceInto(basket);
+        }
+
+        player.Tow(basket, new(0, 0, -36), new(0, 0, -18), new(-8, 0, -15));
+        player.Snapshot("farm-basket");
+        var before = player.CountOf("胡萝卜");
+        for (var i = 0; i < 3; i++)
+        {
+            player.TakeFrom(basket);
+            player.Sell();
+        }
+
+        Assert.Equal(before + 6, player.CountOf("胡萝卜"));
+    }
+
+    [Fact]
+    public void EnchantedSoilAndMushroomsYieldAgainAndAgain()
+    {
+        using var player = Playtester.OnIsland(new(-13, 0, 65));
+        var mushroom = player.Nearest("在土里的蓝魔法菇");
+        player.Pull(mushroom);
+        player.DropAt(new(-16, 0, 58));
+        Assert.False(mushroom.IsActive);
+
+        var bed = player.PlotAt(new(-12.5f, 0, 68));
+        player.Harvest(bed);
+        player.DropAt(new(-16, 0, 66.5f));
+        player.PrepareInHand(SeedBags.Pumpkin);
+        player.Sow(bed);
+        player.PutAway();
+        player.Harvest(bed);
+        Assert.Equal("帕姆", player.Holding);
+        player.DropAt(new(-18, 0, 58));
+
+        player.FramesPerSecond = 10;
+        player.Until(() => mushroom.IsActive, 300);
+        player.FramesPerSecond = 60;
+        player.Seconds(1);
+        player.Pull(mushroom);
+        Assert.Equal("蓝魔法菇", player.Holding);
+    }
+
+    [Fact]
     public void SowsWatersHarvestsAndSells()
     {
         using var player = Playtester.OnIsland(ToolCorner);
@@ -41,8 +129,7 @@ public class EconomyFarming
         var before = player.CountOf("胡萝卜");
         player.Sell();
         Assert.Equal(before + 2, player.CountOf("胡萝卜"));
-        Assert.InRange(Clock.Time, 0, 120);
-        player.Pick("胡萝卜");
+        player.PocketNearest("胡萝卜");
     }
 
     [Fact]
@@ -147,9 +234,10 @@ public class EconomyFarming
         var wild = player.Nearest<FallowLandDamageRecevier>().Object;
         var spot = wild.Position;
         player.Pick(player.Prepare(FarmTools.Hoe, player.Position + new Vector3(0, 0.5f, 1)));
+        player.ClosePopups();
         player.SwingAt(wild);
         Assert.Single(Scene.FindAll<KiboFallowLand>(), plot => Vector3.Distance(plot.Object.Position, spot) < 0.1f);
-        player.Drop();
+        player.PutAway();
 
         var ring = player.Nearest<KiboGaintSeedFallowLandInstance>();
         player.Pick(player.Prepare(SeedBags.GiantSeed, new(-14, 0.5f, -41.5f)));

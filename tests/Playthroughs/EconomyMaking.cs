@@ -56,6 +56,15 @@ public class EconomyMaking
         player.AddTo(pot);
         player.Cook(pot);
         Assert.Equal((1, 1), (player.CountOf("烤番茄"), player.CountOf("烤香菇")));
+
+        // Two beets too many wait in the pot for its next round.
+        var beets = player.CountOf("甜菜");
+        player.PreparePacked(Things.Beet, 5);
+        player.WalkTo(pot.Object);
+        player.KeepTossing("甜菜", 5);
+        player.Cook(pot);
+        player.Cook(pot);
+        Assert.Equal(5, player.CountOf("烤甜菜") + player.CountOf("甜菜") - beets);
     }
 
     [Fact]
@@ -79,11 +88,11 @@ public class EconomyMaking
     }
 
     [Theory]
-    [InlineData(Device.Keyboard)]
-    [InlineData(Device.Gamepad)]
-    public void BuysABenchAndCraftsALongLog(Device device)
+    [InlineData(Device.Keyboard, "jp")]
+    [InlineData(Device.Gamepad, "en")]
+    public void BuysABenchAndCraftsALongLog(Device device, string language)
     {
-        using var player = Playtester.OnIsland(new(-6, 0, 30), language: device == Device.Gamepad ? "en" : "zh-cn");
+        using var player = Playtester.OnIsland(new(-6, 0, 30), language);
         player.Using = device;
         player.PrepareCarrots(3, new(-5, 0, 31));
         player.Buy("基础工作台蓝图");
@@ -99,7 +108,7 @@ public class EconomyMaking
         Assert.InRange(player.DistanceTo(stood), 0, 0.1f);
         Assert.True(panel.resourceHint.IsActive);
         Assert.StartsWith("<color=red>", panel.productText.Text.Split('\n')[^1]);
-        player.Snapshot($"making-workshop-{device}");
+        player.Snapshot($"making-workshop-{language}");
         player.Click(EasyLocalText.Localized("下一个"));
         Assert.StartsWith("<color=red>", panel.productText.Text);
         player.Use("退出工作台");
@@ -112,7 +121,7 @@ public class EconomyMaking
         Assert.Empty(bench.resourceArea.AreaItems.FindAll(item => item.resourceName == "木头"));
         player.Snapshot("making-long-log");
         player.Pick("长原木");
-        player.Drop();
+        player.PutAway();
 
         player.PrepareInHand(Kits.Tent);
         player.WaitToSee(EasyLocalText.Localized("获得新配方："));

@@ -79,6 +79,11 @@ public class EconomySaves
             Assert.Equal((1, 1), (machine.canGashaponTimes, machine.isGettedGashaponCount));
             Assert.Equal(prize, machine.setting.gashaponInfos[machine.gashaponIsGetteds.IndexOf(true)].giftPrefab.Name);
             Assert.Equal(prize, player.NearestItem("扭蛋").Require<KiboGiftBox>().giftPrefab!.Name);
+
+            player.Pull(machine.triggerPullable.Object);
+            player.Until(() => !machine.needRotateKnob, 4);
+            Assert.Equal(2, Scene.FindAll<KiboGiftBox>().Where(box => box.Object.Source == CapsuleMachine.Capsule)
+                .DistinctBy(capsule => capsule.giftPrefab).Count());
         });
     }
 

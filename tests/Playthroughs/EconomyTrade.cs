@@ -44,6 +44,40 @@ public class EconomyTrade
         Assert.Equal(("斧头", 1), (player.Holding, player.Packed("胡萝卜")));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("jp")]
+    public void EmptiesABackpackOfBeetsIntoTheSellerAndBuysEveryField(string language)
+    {
+        using var player = Playtester.OnIsland(Market, language);
+        player.Focus(player.Nearest("Market sign"));
+        player.Use("继续");
+        player.Use("继续");
+        player.Seconds(5);
+        player.Snapshot($"trade-sign-{language}");
+        var before = player.CountOf("胡萝卜");
+        player.PreparePacked(Things.Beet, 10);
+        player.SellPacked("甜菜");
+        Assert.Equal(before + 10, player.CountOf("胡萝卜"));
+        player.Snapshot($"trade-seller-{language}");
+
+        player.PreparePacked(Crops.Carrot, 25);
+        var counter = player.CounterOf("二号田地契");
+        player.StepUpTo(counter.Object);
+        player.Seconds(1);
+        player.Snapshot($"trade-price-{language}");
+        foreach (var (deed, field) in new[] { ("二号田地契", "Second field"), ("三号田地契", "Third field"), ("四号田地契", "Fourth field") })
+        {
+            Assert.Null(Scene.Named(field));
+            player.Buy(deed);
+            Assert.Equal((true, false), (Scene.Named(field) is not null, Scene.Named(field + " for sale") is not null));
+        }
+
+        player.Seconds(0.5f);
+        Assert.NotSame(counter.Object, player.Focused);
+        Assert.Empty(counter.previewRoot.Children);
+    }
+
     [Fact]
     public void TheSellerRefusesAStone()
     {

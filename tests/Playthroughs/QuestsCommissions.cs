@@ -29,6 +29,47 @@ public class QuestsCommissions
     }
 
     [Fact]
+    public void TheFactoryTakesABasketfulAndThenAllItsOtherCommissions()
+    {
+        using var player = Playtester.OnIsland(new(-35, 0, 27));
+        var quest = player.Quest<KiboVegeFactoryVegeQuestQuest>();
+        var board = quest.vegeQuestMgr!;
+        var mat = board.questVegeInputArea.Object.Position;
+        var basket = player.Nearest("菜篮子");
+        player.Seconds(3);
+        for (int i = 0; i < 3; i++)
+        {
+            player.Harvest(player.Nearest<KiboFallowLand>(plot => plot.isGrowUp));
+            player.PlaceInto(basket);
+        }
+
+        player.Tow(basket, new(-44, 0, 26), mat + new Vector3(3, 0, -2.5f), mat, mat + Vector3.Left * 3.5f);
+        player.Snapshot("quests-factory-basket");
+        player.Pick(player.Deliver(board));
+        Assert.Equal(("胡萝卜种子", 1), (player.Holding, basket.GetAllInChildren<Vegetable>().Count));
+        player.PutAway();
+        basket.Destroy();
+
+        while (!board.isAllQuestFinish)
+        {
+            var wanted = board.demandVegeList.SelectMany(line => Enumerable.Repeat(line.resourceName, line.amount));
+            foreach (var (i, name) in wanted.Index())
+            {
+                player.Prepare(TemplateCatalog.All.First(item => item.Name == name), mat + new Vector3(i % 3 - 1, 0.4f, i / 3 - 1));
+            }
+
+            var reward = board.curRewardPrefab;
+            var gift = player.Deliver(board, unwrapAt: new(-46, 0, 23));
+            Assert.Same(reward, gift.Source);
+            gift.Destroy();
+        }
+
+        Assert.True(quest.isQuestFinish);
+        player.Focus(board.chatInstance.Object);
+        player.WaitToSee("委托已全部完成");
+    }
+
+    [Fact]
     public void TheCratePaysForWhatItWantsAndLeavesTheRest()
     {
         using var player = Playtester.OnIsland(new(-61, 0, 27));

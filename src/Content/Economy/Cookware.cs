@@ -49,6 +49,12 @@ public static class Cookware
     {
         thing.Looks(Many(8, i => Rock(0.16f, Palette.Stone, i).At(0, 0.08f, 0.6f).Turned(y: i * 45)))
             .Solid(new(0, (Rim - 0.2f) / 2, 0), new(1.15f, Rim - 0.2f, 1.15f));
+        foreach (var side in new[] { -0.62f, 0.62f })
+        {
+            // What is tossed into a full pot can no longer be picked, so it must wait here for the next round.
+            thing.Solid(new(side, Rim, 0), new(0.08f, 0.5f, 1.3f)).Solid(new(0, Rim, side), new(1.3f, 0.5f, 0.08f));
+        }
+
         var fire = thing.AddChild("Fire");
         fire.AddChild("Light", Vector3.Up * 0.6f).Add(new Lamp { Color = flame, Range = 4 });
         fire.Add(new MeshView

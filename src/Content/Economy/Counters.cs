@@ -41,6 +41,13 @@ public static class Counters
             previewRoot = stand.AddChild("Goods", goods),
             interactDesc = "购买",
         });
+        stand.AddChild("Payment", new(-0.6f, 0, -0.4f)).Senses(1.2f, 1.2f, 1.2f).Attended(Vector3.Up * 0.6f).Add(new PaymentSlot
+        {
+            seller = seller,
+            interactDesc = "付款",
+            randomRotation = true,
+            placeableRootPoint = box.Object.Parent!.Require<QMWLossySlot>().placeableRootPoint,
+        });
         stand.With(new QMWSlotSellerComponent(), new QMWSlotSellerUI { slotSeller = seller, chatBubble = bubble }).Saved();
         return seller;
     }

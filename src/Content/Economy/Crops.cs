@@ -1,6 +1,6 @@
 namespace Fernhallow.Content;
 
-/// <summary>The farm's three vegetables and their giants. The carrot is also the island's money.</summary>
+/// <summary>The farm's three vegetables and their giants. The carrot is money too, and so it alone fits the backpack.</summary>
 public static class Crops
 {
     /// <summary>The resource name in which prices are given.</summary>
@@ -27,8 +27,7 @@ public static class Crops
         .Looks(ProduceLooks.Tomato(0.3f, Palette.Tomato, Palette.Leaf))
         .Produce(VegetableType.Tomato, price: 2)
         .Grows(GiantTomato)
-        .CooksInto(Foods.RoastTomato)
-        .Pocketable());
+        .CooksInto(Foods.RoastTomato));
 
     /// <summary>An axe chops it up as well as a pot cooks it.</summary>
     public static Template Pumpkin => Template.Define("南瓜", t => t
@@ -37,8 +36,7 @@ public static class Crops
         .Produce(VegetableType.Pumpkin, price: 3)
         .Grows(GiantPumpkin)
         .CooksInto(Foods.PumpkinPieces)
-        .With(new KiboIngredientDmgReciver { damageTagFilter = [DamageTags.Chop] })
-        .Pocketable());
+        .With(new KiboIngredientDmgReciver { damageTagFilter = [DamageTags.Chop] }));
 
     public static Template GiantCarrot => Template.Define("巨大" + Money, t => t
         .Item(

@@ -27,7 +27,7 @@ public static class FarmTools
             Rod(new(0, -0.15f, 0), new(0, 1.05f, 0), 0.05f, Palette.Wood),
             Cylinder(0.07f, 0.16f, Palette.Iron).At(y: 1),
             Box(0.32f, 0.05f, 0.42f, Palette.Steel).Turned(x: 18).At(0, 0.95f, 0.24f))
-        .Pocketable()
+        .PacksAs(KiboBackpackItemCategory.Tool)
         .Swings("锄地", 1.05f, [DamageTags.Dig], [SwingRecipes.Overhead]));
 
     public static Template Bucket => Template.Define("水桶", t =>

@@ -17,5 +17,5 @@ public static class MagicCrops
             t, ProduceLooks.Pumpkin(0.34f, Palette.MagicGlow, Palette.Magic) + ProduceLooks.Face(0.34f), new(0.55f, 0.5f, 0.55f)));
 
     private static void Sprite(SceneObject crop, Shape looks, Vector3 size) =>
-        crop.Item(ShapeTag.SmallBox, size, mass: 0.5f, KiboTag.MagicMaterial).Looks(looks).Grows().CooksInto(null).Pocketable();
+        crop.Item(ShapeTag.SmallBox, size, mass: 0.5f, KiboTag.MagicMaterial).Looks(looks).Grows().CooksInto(null);
 }

@@ -31,6 +31,5 @@ public static class Mushrooms
 
     private static SceneObject Mushroom(SceneObject mushroom, Color cap, Color spots, KiboTag tag) => mushroom
         .Item(ShapeTag.SmallBox, new Vector3(0.42f, 0.5f, 0.42f), mass: 0.3f, tag)
-        .Looks(ProduceLooks.Mushroom(0.28f, cap, spots))
-        .Pocketable();
+        .Looks(ProduceLooks.Mushroom(0.28f, cap, spots));
 }

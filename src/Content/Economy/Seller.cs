@@ -27,17 +27,25 @@ public static class Seller
         t.AddSignText("蔬菜收购", new(-0.8f, 1.95f, 0.07f), 1.55f, 0.5f, 0.34f);
         t.AddCrate("Tray", new(JarX, 0, JarZ - 0.2f), 1.7f, Palette.Gold, height: 0.32f);
 
-        var scales = t.AddSeat(
-            "Scales", new(-0.9f, 0.92f, -0.4f), new QMWGenericSlot { interactDesc = "出售", itemPlaceEffectPrefab = Effects.Pay });
         t.Add(new SellMachine
         {
-            inputSlot = scales,
+            inputSlot = AddScales(t),
             door = AddJar(t),
             productPos = t.AddChild("Outlet", new(JarX, 2.1f, JarZ)),
+            saleEffectPrefab = Effects.Pay,
             carrotPrefab = Crops.Carrot,
             priceConfigs = EconomyData.SellPrices(),
         });
     });
+
+    /// <summary>They take tosses instead of holding one item, so that a backpack full of beets can be emptied onto them.</summary>
+    private static QMWLossySlot AddScales(SceneObject machine)
+    {
+        var scales = machine.AddChild("Scales", new(-0.9f, 0.92f, -0.4f)).TakesTosses(0.8f, 0.45f).With(new SellVegetableSlot());
+        var slot = scales.Require<QMWLossySlot>();
+        slot.interactDesc = "出售";
+        return slot;
+    }
 
     /// <returns>The jar's floor.</returns>
     private static SceneObject AddJar(SceneObject machine)

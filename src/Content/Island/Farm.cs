@@ -63,6 +63,7 @@ public static class Farm
         farm.Place(SeedBags.Tomato, new(-9.4f, 0.31f, -28.8f));
         farm.AddSeedBox(SeedShooting.CarrotBullet, ProduceLooks.Carrot(0.4f, Palette.Carrot, Palette.Leaf), new(-14.6f, 0, -28));
         farm.AddSeedBox(SeedShooting.TomatoBullet, ProduceLooks.Tomato(0.2f, Palette.Tomato, Palette.Leaf), new(-16.6f, 0, -28));
+        farm.Place(Vehicles.Basket, new(-4.2f, 0, -40.5f));
         farm.Place(FarmTools.Manure, new(-4.4f, 0.26f, -35));
         farm.Place(FarmTools.Manure, new(-4.2f, 0.26f, -35.8f), yaw: 30);
     }
@@ -70,11 +71,14 @@ public static class Farm
     private static void AddMarket(SceneObject farm)
     {
         farm.Place(Seller.Machine, new(-5.6f, 0, MarketRow));
+        Signs.Readable(farm, "Market sign", new(-8.25f, 0, MarketRow + 0.2f),
+            "怎么买东西：把胡萝卜丢进柜台右边的木箱，再到柜台前购买。",
+            "胡萝卜多了？先装进背包，面对柜台打开背包，选中它，按住「持续扔出」。",
+            "甜菜也能这样一口气卖给收购机。别的蔬菜装不进背包，用菜篮子拉吧！");
         farm.AddCounter("tools", "工具", new(-10.8f, 0, MarketRow), Palette.Roof).Slanting(new(0, 0, -60));
         farm.AddCounter("upgrades", "农场扩建", new(-15.6f, 0, MarketRow), Palette.Blue);
         farm.AddCounter("plots", "田地", new(-20.4f, 0, MarketRow), Palette.Leaf, endless: true);
         farm.AddCounter("seeds", "种子", new(-25.2f, 0, MarketRow), Palette.Gold, endless: true);
-        farm.Place(Scenery.Barrel, new(-8.2f, 0, MarketRow + 0.9f));
         farm.Place(Scenery.Sacks, new(-18, 0, MarketRow + 1));
         farm.Place(Scenery.Planter, new(-26.5f, 0, -19.5f));
         farm.Place(Scenery.Bench, new(-23.5f, 0, -19.5f));

@@ -34,6 +34,7 @@ public static class Outposts
         kitchen.Place(Cookware.Grill, new(-28, 0, 33));
         kitchen.AddSownRow("Tomato beds", new(-34.5f, 0, 31.5f), Crops.Tomato, Crops.Tomato, Crops.Tomato, Crops.Tomato);
         kitchen.Place(SeedBags.Tomato, new(-30.6f, 0.31f, 32.6f));
+        kitchen.Place(Vehicles.Basket, new(-38.5f, 0, 28), yaw: 270);
         kitchen.AddNotice("番茄随便摘", new(-34.5f, 0, 32.9f), width: 2.2f);
         kitchen.AddMushroom(Mushrooms.Shiitake, new(-40, 0, 31));
     }

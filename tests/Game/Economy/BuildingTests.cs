@@ -32,6 +32,17 @@ public class BuildingTests : EconomyStage
     }
 
     [Fact]
+    public void AGhostWithNothingToFollowIsSteppedByTheStick()
+    {
+        var ghost = Scene.Create("Ghost").With(new PreviewTransMgr());
+        Keyboard.Set(Key.D, true);
+        Seconds(0.6f);
+        Keyboard.Set(Key.D, false);
+        Seconds(1);
+        Assert.Equal(new Vector3(2, 0, 0), ghost.Position);
+    }
+
+    [Fact]
     public void AGhostIsFreeAgainWhenItsBlockerIsPickedUpOrGone()
     {
         var ghost = GhostOf(Buildings.Pot, x: 0);

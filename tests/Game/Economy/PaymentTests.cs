@@ -35,16 +35,26 @@ public class PaymentTests : EconomyStage
         Assert.Equal(1, Scene.Create("Mat").Senses(6, 3, 6).Add(new ResourceArea()).CountResourcesOfType("巨大番茄"));
     }
 
-    [Fact]
-    public void AnItemTakenBackDuringTheWaitIsNotSold()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnItemTakenBackDuringTheWaitIsNotSold(bool pocketed)
     {
         var machine = Put(Seller.Machine).Require<SellMachine>();
         var tomato = Put(Crops.Tomato, z: -3).Require<PickableObject>();
         tomato.PlacedTo(null, machine.inputSlot);
-        Seconds(0.3f);
-        tomato.RemovedFrom(null);
+        Seconds(0.4f);
+        if (pocketed)
+        {
+            tomato.Object.Destroy();
+        }
+        else
+        {
+            tomato.PlacedTo(null, Scene.Create("Shelf", new(0, 1, -2)).Add(new QMWItemSlot()));
+        }
+
         Seconds(2);
-        Assert.Equal((1, 0), (Count(Crops.Tomato), Count(Crops.Carrot)));
+        Assert.Equal(0, Count(Crops.Carrot));
     }
 
     [Fact]

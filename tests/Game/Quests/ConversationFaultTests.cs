@@ -85,6 +85,33 @@ public sealed class ConversationFaultTests : IDisposable
         Assert.True(stone.IsAlive());
     }
 
+    [Fact]
+    public void ATalkThatFacesTheScreenEndsWithTheChatCameraStillOn()
+    {
+        var islander = player.Nearest<KiboGenericNPC>().Object;
+        islander.Require<DialogueController>().StartDialogue(
+            new(Do(new StartBubbleChatFaceScreen()), Say("NPC", "没事"), Do(new FinishBubbleChatFaceScreen())),
+            islander.Require<DialogueActor>());
+        player.Until(() => player.IsChatting, 1);
+        Assert.Single(player.Converse());
+        Assert.Equal(1, Scene.Named("ChatCamera")!.Require<VirtualCamera>().Priority);
+    }
+
+    [Fact]
+    public void EachFarmLevelClearsThePanelsAndAsksForMore()
+    {
+        var open = Game.QMW.QuestSystem.QuestSystem.Instance.questList;
+        foreach (var (vegetables, giants) in new[] { (4, 0), (6, 0), (3, 1) })
+        {
+            QuestGenerator.LevelUp();
+            Assert.Empty(open);
+            player.Until(() => open.Count > 0, 21);
+            var lines = ((SellQuest)open[0]).trackList;
+            Assert.Equal(vegetables, lines.Sum(line => line.amount));
+            Assert.Equal(giants, lines.Count(line => line.vegetable.ToString().StartsWith("Giant")));
+        }
+    }
+
     private sealed class Recast : DialogueAction
     {
         public override void Start(DialogueStep step)

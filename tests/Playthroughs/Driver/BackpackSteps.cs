@@ -24,6 +24,13 @@ public static class BackpackSteps
         /// <summary>Walks up to an item and picks it straight into the backpack.</summary>
         public void Pocket(SceneObject item) => player.Use(item, "拾取\n到背包");
 
+        /// <summary>Pockets one of a heap: whichever of them gets the focus.</summary>
+        public void PocketNearest(string name)
+        {
+            player.Approach(player.NearestItem(name), () => player.Focused?.Get<ResourceItem>()?.resourceName == name);
+            player.Use("拾取\n到背包");
+        }
+
         public void PutAway()
         {
             player.Press(Actions.PutAway);
@@ -47,6 +54,16 @@ public static class BackpackSteps
                 Assert.True(presses < 30, $"{name} is not in the backpack.");
                 player.Press(panel.categoryItemInfos.Exists(entry => IsIt(entry.prefabId)) ? Key.S : Key.D);
             }
+        }
+
+        /// <summary>Throws so many of an item out of the backpack in one go, into whatever takes tosses ahead.</summary>
+        public void KeepTossing(string name, int count)
+        {
+            var left = player.Packed(name) - count;
+            player.SelectPacked(name);
+            player.Hold(Actions.ItemInteract, () => player.Until(() => player.Packed(name) == left, count, $"{name} is thrown out"));
+            player.Use("关闭");
+            player.Seconds(0.6f);
         }
 
         public void TakeOut(string name)

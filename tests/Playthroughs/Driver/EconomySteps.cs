@@ -66,11 +66,52 @@ public static class EconomySteps
             }
         }
 
+        /// <summary>Takes the rope of a basket and tows it along some spots.</summary>
+        public void Tow(SceneObject basket, params Vector3[] way)
+        {
+            player.WalkTo(basket.Position + basket.Forward * 2.5f);
+            player.Use(basket.Require<DraggableObject>().pullable!.Object, "用绳牵");
+            Array.ForEach(way, spot => player.WalkTo(spot));
+            player.Use("松手");
+        }
+
+        /// <summary>Takes whatever comes first out of a basket from the side, since its front offers the rope.</summary>
+        public void TakeFrom(SceneObject basket)
+        {
+            var item = basket.GetInChildren<Vegetable>()!.Object;
+            var side = basket.Right * (Vector3.Dot(item.Position - basket.Position, basket.Right) < 0 ? -2 : 2);
+            if (Vector3.Dot(player.Position - basket.Position, side) < 0)
+            {
+                player.WalkTo(basket.Position - side - basket.Forward * 2);
+                player.WalkTo(basket.Position + side - basket.Forward * 2);
+            }
+
+            player.WalkTo(basket.Position + side - basket.Forward * 0.6f);
+            player.Face(item.Position);
+            player.Use("拾取");
+            Assert.NotNull(player.Held);
+        }
+
         /// <summary>Sells what is in hand, and waits for the carrots to drop into the tray.</summary>
         public void Sell()
         {
             var machine = player.Nearest<SellMachine>();
-            player.PlaceInto(machine.inputSlot.Object);
+            player.Use(machine.inputSlot.Object, "出售");
+            player.AwaitPayout(machine);
+        }
+
+        /// <summary>Sells all of a kind that the backpack holds.</summary>
+        public void SellPacked(string name)
+        {
+            var machine = player.Nearest<SellMachine>();
+            player.WalkTo(machine.inputSlot.Object.Position.Flat + Vector3.Back * 2);
+            player.Face(machine.inputSlot.Object.Position);
+            player.KeepTossing(name, player.Packed(name));
+            player.AwaitPayout(machine);
+        }
+
+        private void AwaitPayout(SellMachine machine)
+        {
             player.Until(() => !machine.door!.ActiveSelf, 10, "the payout is over");
             player.Seconds(0.6f);
         }
@@ -110,11 +151,20 @@ public static class EconomySteps
             }
         }
 
-        /// <summary>Tops the cash box up to the price, and buys.</summary>
+        /// <summary>Tops the cash box up to the price, out of the backpack as far as that goes, and buys.</summary>
         public void Buy(string product)
         {
             var counter = player.CounterOf(product);
             var price = counter.curShopProduct!.resourceDemands[0];
+            var owed = price.amount - counter.resourceArea.CountResourcesOfType(price.resourceName);
+            if (Math.Min(owed, player.Packed(price.resourceName)) is > 0 and var packed)
+            {
+                player.StepUpTo(counter.Object);
+                player.KeepTossing(price.resourceName, packed);
+                player.Until(() => counter.resourceArea.CountResourcesOfType(price.resourceName) == price.amount - owed + packed, 1,
+                    "every toss has landed in the cash box");
+            }
+
             player.Fill(counter.resourceArea, price.resourceName, price.amount);
             player.StepUpTo(counter.Object);
             player.Use("购买");

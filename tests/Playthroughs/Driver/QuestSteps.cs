@@ -137,13 +137,14 @@ public static class QuestSteps
         }
 
         /// <summary>Hands in what lies on a board's mat, and unwraps the reward well out of the way.</summary>
-        public SceneObject Deliver(KiboVegeQuestMgr board)
+        public SceneObject Deliver(KiboVegeQuestMgr board, Vector3? unwrapAt = null)
         {
             int commission = board.curQuestIndex;
             player.PullLever(board);
             player.Until(() => board.curQuestIndex == commission + 1, 1, $"commission {commission} is delivered");
             player.Seconds(1);
-            return player.Unwrap(player.NearestItem("礼物盒"), board.Object.Position + new Vector3(commission * 2.5f - 3, 0, -11));
+            return player.Unwrap(
+                player.NearestItem("礼物盒"), unwrapAt ?? board.Object.Position + new Vector3(commission * 2.5f - 3, 0, -11));
         }
 
         /// <summary>Opens a gift box, on the spot or after carrying it off, and returns what was in it.</summary>

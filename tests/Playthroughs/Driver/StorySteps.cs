@@ -139,10 +139,13 @@ public static class StorySteps
             player.Pocket(player.NearestItem("胡萝卜种子"));
             player.Pocket(player.NearestItem("番茄种子"));
             player.SowTheField(("胡萝卜种子", 5), ("番茄种子", 4));
-            player.HarvestTheField();
-            player.SowTheField(("南瓜种子", 3));
-            player.HarvestTheField();
+            foreach (var plot in player.Field.FindAll(plot => Bears(plot, Carrot)))
+            {
+                player.Harvest(plot);
+                player.PutAway();
+            }
 
+            player.SowTheField(("南瓜种子", 3));
             player.Serve((Carrot, 3));
             player.Serve(("番茄", 3));
             player.PullBeet();
@@ -150,6 +153,14 @@ public static class StorySteps
             player.Pick(player.Serve(("南瓜", 2)));
             player.WaitToTrace<KiboFarmVegeQuestGaintTomatoQuest>();
             player.Drop();
+
+            // The last commission's tomato and pumpkin wait in the basket, since the giant needs the whole field.
+            var basket = player.BasketByTheField;
+            foreach (var plot in player.Field.FindAll(plot => plot.isGrowUp))
+            {
+                player.Harvest(plot);
+                player.PlaceInto(basket);
+            }
 
             player.SowTheField(("番茄种子", 8));
             player.Until(() => !player.Field.Exists(plot => plot.isGrowing), 30, "the ring is ripe");
@@ -176,6 +187,9 @@ public static class StorySteps
             player.WaitToFinish<KiboEnterFarmBackyardQuest>();
         }
 
+        private SceneObject BasketByTheField => Scene.Objects().Where(thing => thing.Source == Vehicles.Basket)
+            .MinBy(basket => Vector3.Distance(basket.Position, Farm.FirstField))!;
+
         private void PullBeet() => player.Pull(player.Nearest("在土里的甜菜"));
 
         /// <summary>Sells beets until the backpack holds the price, and pays it.</summary>
@@ -183,18 +197,16 @@ public static class StorySteps
         {
             var counter = player.CounterOf(product);
             int price = counter.curShopProduct!.resourceDemands[0].amount;
-            while (player.Packed(Carrot) < price)
+            while (player.Packed("甜菜") + player.Packed(Carrot) < price)
             {
                 player.PullBeet();
-                player.Sell();
-                player.Pocket(player.NearestItem(Carrot));
+                player.PutAway();
             }
 
-            for (int paid = 0; paid < price; paid++)
+            player.SellPacked("甜菜");
+            while (player.Packed(Carrot) < price)
             {
-                player.WalkTo(counter.resourceArea.Object.Position + Vector3.Back * 2);
-                player.TakeOut(Carrot);
-                player.TossInto(counter.resourceArea);
+                player.PocketNearest(Carrot);
             }
 
             player.Buy(product);
@@ -254,22 +266,25 @@ public static class StorySteps
             player.PutAway();
         }
 
-        private void HarvestTheField()
-        {
-            foreach (var plot in player.Field.FindAll(plot => !plot.CheckStartGrowCond()))
-            {
-                player.Harvest(plot);
-                player.PutAway();
-            }
-        }
-
-        /// <summary>Lays vegetables from the backpack on the farm's mat, and returns the commission's reward.</summary>
+        /// <summary>Brings vegetables from backpack, field or basket to the farm's mat, and returns the reward.</summary>
         private SceneObject Serve(params (string Name, int Count)[] vegetables)
         {
             var mat = player.FarmBoard.questVegeInputArea;
             foreach (string name in vegetables.SelectMany(line => Enumerable.Repeat(line.Name, line.Count)))
             {
-                player.TakeOut(name);
+                if (player.Packed(name) > 0)
+                {
+                    player.TakeOut(name);
+                }
+                else if (player.Field.Find(plot => Bears(plot, name)) is { } plot)
+                {
+                    player.Harvest(plot);
+                }
+                else
+                {
+                    player.TakeFrom(player.BasketByTheField);
+                }
+
                 player.SetDownOn(mat.Object);
             }
 
@@ -292,4 +307,7 @@ public static class StorySteps
             player.Pick(giant);
         }
     }
+
+    private static bool Bears(KiboFallowLand plot, string name) =>
+        plot.GetGrowingVegetableName() == name || (plot.FindGrownVegetable(out string ripe) is not null && ripe == name);
 }

@@ -3,6 +3,19 @@ namespace Fernhallow.Content;
 /// <summary>The ways of farming, selling and building that the island does without.</summary>
 public static class EconomyScene
 {
+    public static Template Raindrop => Template.Define("Raindrop", t =>
+    {
+        t.Looks(Ball(0.15f, Palette.Water), Cone(0.12f, 0.2f, Palette.Shallows).At(y: 0.16f));
+        t.AddChild("Core").Add(new SphereCollider { Radius = 0.1f });
+        t.With(new SphereCollider { Radius = 0.15f, IsTrigger = true }, new Body(), new KiboWaterBullet
+        {
+            damageTags = [DamageTags.Water],
+            activeOnStart = true,
+            destoryOnHit = true,
+            waterPrefab = Launchers.Puddle,
+        });
+    });
+
     public static void Build(SceneObject scene)
     {
         DevelopmentScene.Build(scene,
@@ -12,7 +25,7 @@ public static class EconomyScene
             "South: fill the three slots; the wand builds freely",
             "  (wheel or Space chooses, Control + Z undoes)",
             "N and M enter and leave demolish mode",
-            "T drops a carrot",
+            "T drops a carrot, U a drop of water on a sown plot",
         ]);
         SlotFarm.Build(scene.AddChild("Slot farm"));
         Bazaar.Build(scene.AddChild("Bazaar"));
@@ -20,6 +33,11 @@ public static class EconomyScene
 
         var spout = scene.AddChild("Carrot spout", new(0, 2, 2));
         DevelopmentKey.On(spout, Key.T).Bind<SceneObject>(spout.Add(new Dispenser()).Drop, Crops.Carrot);
+
+        var plot = scene.Place(Plots.Plot, new(0, 0, 7)).GetInChildren<KiboFallowLand>()!;
+        (plot.growOnStartOnceVege, plot.growOnStartOnceVegeGrowTime) = (Crops.Tomato, 3);
+        var cloud = scene.AddChild("Cloud", new(0, 4, 7)).Looks(Blob(0.9f, 0.6f, 0.8f, Palette.White).Row(3, x: 0.5f));
+        DevelopmentKey.On(cloud, Key.U).Bind<SceneObject>(cloud.Add(new Dispenser()).Drop, Raindrop);
     }
 
     /// <summary>A bell on a post, rung with the use button.</summary>

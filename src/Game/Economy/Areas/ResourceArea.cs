@@ -106,7 +106,8 @@ public class ResourceArea : Component
 
     protected override void OnLateUpdate() => isListed = false;
 
-    private static bool IsUnspent(ResourceItem item) => item.IsAlive() && item.gameObject.Get<IsDestoryComp>() is null;
+    private static bool IsUnspent(ResourceItem item) =>
+        item.IsAlive() && !item.gameObject.IsDoomed && !item.gameObject.Has<IsDestoryComp>();
 
     private static List<T> AtMost<T>(int count, IEnumerable<T> items) => [.. count < 0 ? items : items.Take(count)];
 

@@ -70,6 +70,7 @@ public class QMWBuildingPart : QMWTriggerProp, IQMWActionHandler
         return true;
     }
 
+    /// <summary>A kit offers nothing beyond its use as a prop.</summary>
     public virtual void RegisterActionOnUpdate()
     {
     }
@@ -118,6 +119,7 @@ public class QMWBuildingPart : QMWTriggerProp, IQMWActionHandler
         || player != Holder
         || action.desc.keyName is "FirstInteract" or "SecondInteract" or "RotateLeft" or "RotateRight" or "Mouse";
 
+    /// <summary>Does nothing: a builder faces the way they walk.</summary>
     public void SetLookAtCursor(bool isLook)
     {
     }

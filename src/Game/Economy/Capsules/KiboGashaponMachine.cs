@@ -21,6 +21,8 @@ public class KiboGashaponMachine : KiboNetworkComponent
     public string[] coinTypeFilter = [];
 
     public float shootStrength = 2;
+
+    /// <summary>Carried only, like its count: the rattling already spaces the shots.</summary>
     public float shootCoolDownTime = 1;
 
     /// <summary>An authoring switch: shoot one capsule as soon as the machine is wired.</summary>

@@ -3,6 +3,7 @@ namespace Fernhallow.Game;
 /// <summary>A hungry chest: fed enough of one item, it leaves a reward in its place.</summary>
 public class KiboChester : Component
 {
+    /// <summary>What the chest says. Carried only: it talks by itself.</summary>
     public QMWEasyChatInstance? easyChatInstance;
     public QMWChestOpenAnim chestOpenAnim = null!;
 

@@ -26,6 +26,8 @@ public class KiboPot : QMWLossySlot
     public SceneObject pot = null!;
     public SceneObject lid = null!;
     public SceneObject productPos = null!;
+
+    /// <summary>Carried only: products start at <see cref="productPos"/>.</summary>
     public SceneObject? dropPos;
 
     /// <summary>How far products scatter, as a share of their upward speed.</summary>
@@ -179,7 +181,7 @@ public class KiboPot : QMWLossySlot
         Object.ShakeScale(FinishTime, 0.3f);
 
         // Filed under the pot, so that nothing is served from one that was demolished meanwhile.
-        Tween.Delay(this, FinishTime, Serve);
+        Clock.UnscaledDelay(FinishTime, this).OnCompleted(Serve);
     }
 
     private void Serve()

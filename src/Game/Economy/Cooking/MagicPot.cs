@@ -29,8 +29,9 @@ public class MagicPot : KiboPot
             lines.Add($"[{string.Join(", ", others.Select(EasyLocalText.Localized))}]");
         }
 
-        var counts = ingredients.Where(Elements.ContainsKey).CountBy(name => name);
-        foreach (var (name, count) in counts.OrderByDescending(entry => entry.Value).ThenBy(entry => entry.Key, StringComparer.Ordinal))
+        var counts = ingredients.Where(Elements.ContainsKey).CountBy(name => name)
+            .OrderByDescending(entry => entry.Value).ThenBy(entry => entry.Key, StringComparer.Ordinal);
+        foreach (var (name, count) in counts)
         {
             var amount = AmountWords[Math.Min(count, AmountWords.Length) - 1];
             lines.Add($"{EasyLocalText.Localized(Elements[name])}: {EasyLocalText.Localized(amount)}");

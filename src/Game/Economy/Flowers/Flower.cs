@@ -19,7 +19,8 @@ public class Flower : Component
 
     /// <summary>Runs through the colours and back to the first.</summary>
     public Gradient randomColorGradient => gradient ??= new(
-        [.. randomFlowerColors.Concat(randomFlowerColors.Take(1)).Select((color, i) => ((float)i / randomFlowerColors.Length, color))]);
+        [.. randomFlowerColors.Concat(randomFlowerColors.Take(1))
+            .Select((color, i) => ((float)i / randomFlowerColors.Length, color))]);
 
     public void GrowUp()
     {

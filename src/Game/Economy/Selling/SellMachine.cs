@@ -3,6 +3,9 @@ namespace Fernhallow.Game;
 /// <summary>Swallows the produce put into its slot and pays for it in carrots, one by one and ever faster.</summary>
 public class SellMachine : Component
 {
+    /// <summary>How far a tossed item may have tumbled from the input slot and still be in it.</summary>
+    private const float TossReach = 2;
+
     /// <summary>Seconds between taking an item and selling it.</summary>
     public float baseSellCD = 0.5f;
 
@@ -18,6 +21,7 @@ public class SellMachine : Component
     public SceneObject? door;
 
     public float delayOpenTime = 0.5f;
+    public SceneObject? saleEffectPrefab;
     public SceneObject carrotPrefab = null!;
     public IPlaceSlot inputSlot = null!;
     public IPlaceSlot? outputSlot;
@@ -51,6 +55,7 @@ public class SellMachine : Component
     public void SellItem(ResourceItem item)
     {
         GetItemSellPrice(item, out var price);
+        SpawnMgr.SpawnAt(saleEffectPrefab, item.gameObject.Position);
         IsDestoryComp.Consume(item.gameObject);
         isOutputing = true;
         remainCarrot += price;
@@ -110,10 +115,15 @@ public class SellMachine : Component
 
     private void SellIfStillThere(IPlaceable item)
     {
-        if (item.IsAlive() && item.attachedPlace == inputSlot && !item.Object.Has<IsDestoryComp>())
+        if (item.IsAlive() && !item.Object.IsDoomed && IsInInputSlot(item))
         {
             item.RemovedFrom(null);
             SellItem(item.Object.Require<ResourceItem>());
         }
     }
+
+    /// <summary>A slot that takes tosses keeps no hold of its items: they are in it for as long as they lie there.</summary>
+    private bool IsInInputSlot(IPlaceable item) => inputSlot is QMWLossySlot
+        ? item is PickableObject { isBePicked: false, attachedPlace: null } && item.Object.GetDist(inputSlot.Object) < TossReach
+        : item.attachedPlace == inputSlot;
 }

@@ -138,8 +138,8 @@ public class QMWPlayerInteractionManager : BaseInteractionManager, IQMWActionHan
 
         if (Focused<IPlaceSlot>() is { } slot && held.Get<PickableObject>() is { } pickable)
         {
-            var label = slot is QMWGenericSlot { interactDesc.Length: > 0 } named ? named.interactDesc : "放置";
-            if (Offer(Actions.SecondInteract, label).Pressed)
+            var label = (slot as QMWGenericSlot)?.interactDesc ?? (slot as QMWLossySlot)?.interactDesc;
+            if (Offer(Actions.SecondInteract, string.IsNullOrEmpty(label) ? "放置" : label).Pressed)
             {
                 interactHandler.HandlePlaceItemToSlot(pickable, slot);
             }

@@ -9,6 +9,9 @@ public class QMWLossySlot : BaseItemSlot
 
     public bool randomRotation;
 
+    /// <summary>The label of the place button, where "放置" would not say enough.</summary>
+    public string interactDesc = "";
+
     public override List<IPlaceable> GetAllAttachedItems() => [];
 
     public override bool CheckAcceptItem(InteractComp? interactor, IPlaceable? item) => item.IsAlive() && PassesExtraConds(item);

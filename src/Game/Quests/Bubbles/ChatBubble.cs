@@ -17,6 +17,8 @@ public sealed class ChatBubble : BubbleFrame
 
     /// <summary>A hidden label that only measures.</summary>
     public Label textMeshCal = null!;
+
+    /// <summary>Carried only, like the pacing of the voice below: bubbles are silent and take no input themselves.</summary>
     public bool debugWithU, autoRegisterAction;
     public int charPerVoice = 2, curChars;
 

@@ -7,6 +7,8 @@ public sealed class ChatGUI : Component, IPointerHandler
 
     /// <summary>Locked while the panel is up; may be unset.</summary>
     public SceneObject? player;
+
+    /// <summary>Carried only, like the two flags and <see cref="actorSpeech"/>.</summary>
     public SceneObject? talkTarget;
     public bool skipOnInput, waitForInput;
     public UIRect subtitlesGroup = null!;

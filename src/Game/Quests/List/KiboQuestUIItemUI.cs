@@ -6,6 +6,8 @@ public sealed class KiboQuestUIItemUI : Component
     public IKiboQuestUIItem? questInfo;
     public Label questNameText = null!;
     public Button questUIButton = null!;
+
+    /// <summary>Carried only.</summary>
     public int questID;
 
     public void SetQuestInfo(IKiboQuestUIItem questInfo)

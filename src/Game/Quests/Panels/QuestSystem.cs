@@ -5,6 +5,8 @@ public sealed class QuestSystem : SingletonMono<QuestSystem>
 {
     [NotCopied]
     public List<QMWQuest> questList = [];
+
+    /// <summary>Carried only.</summary>
     public SceneObject? debugQuestUI;
 
     public static void RegisterQuest(QMWQuest quest) => Instance.questList.Add(quest);

@@ -4,6 +4,8 @@ namespace Fernhallow.Game;
 public abstract class KiboQuest : Component
 {
     public string questName = "";
+
+    /// <summary>Carried only: it is the tasks that are locked.</summary>
     public bool locked = true;
 
     /// <summary>Subclasses build their tasks when they are created.</summary>

@@ -13,6 +13,8 @@ public class KiboNetworkQuest : Component, IKiboQuestUIItem
     public string mainCategory = "";
     public string subCategory = "";
     public int priorityInCategory;
+
+    /// <summary>Carried only, like the flag and <see cref="syncTags"/>: <see cref="QuestRecord"/> saves the tags.</summary>
     public List<string> savedTags = [];
     public bool hasSetInitTag;
 
