@@ -90,6 +90,9 @@ public class Walking
         var chance = new Random(7);
         var bones = player.Skeleton.Require<PBSkeleton>().Bones.Values.Where(bone => bone.boneName != "PickOBone").ToList();
         var body = player.Skeleton.Bone("Body");
+
+        // A limb may trail for a moment when the whirligig throws the player, but never stays away.
+        var lastNear = bones.ToDictionary(bone => bone, _ => 0f);
         while (Clock.Time < 600)
         {
             player.Steer(new Vector3(chance.Next(-1, 2), 0, chance.Next(-1, 2)));
@@ -97,9 +100,14 @@ public class Walking
             {
                 player.Frames();
                 var middle = player.IsDown ? body.Position : player.Body.Position;
-                if (bones.Find(bone => !(Vector3.Distance(bone.Object.Position, middle) < 2)) is { } lost)
+                foreach (var bone in bones)
                 {
-                    player.Fail($"{lost.boneName} is at {lost.Object.Position}, the body at {middle}.");
+                    float distance = Vector3.Distance(bone.Object.Position, middle);
+                    lastNear[bone] = distance < 2 ? Clock.Time : lastNear[bone];
+                    if (!(distance < 4) || Clock.Time - lastNear[bone] > 0.5f)
+                    {
+                        player.Fail($"{bone.boneName} is at {bone.Object.Position}, the body at {middle}.");
+                    }
                 }
             }
         }

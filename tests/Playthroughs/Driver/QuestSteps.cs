@@ -111,14 +111,18 @@ public static class QuestSteps
             var others = Scene.FindAll<PickableObject>().Where(other => other.Object != item)
                 .Select(other => other.Object.Position).ToList();
             var spots =
-                from z in (float[])[0.1f, -1.1f]
+                from z in (float[])[-0.4f, -1.1f]
                 from x in (float[])[0, -1.15f, 1.15f]
                 select mat.Position + new Vector3(x, 0, z);
             var spot = spots.MaxBy(spot => others.Select(other => (other - spot).Flat.Length()).Append(0.6f).Min());
             var inFront = spot with { Z = mat.Position.Z - 3.2f };
             if (player.Position.Z > inFront.Z)
             {
-                player.WalkTo(inFront with { X = player.Position.X });
+                // Round the mat, not over it, or what lies there is kicked off.
+                float side = mat.Position.X + MathF.CopySign(
+                    mat.Require<BoxCollider>().Size.X / 2 + 1.5f, player.Position.X - mat.Position.X);
+                player.WalkTo(player.Position with { X = side });
+                player.WalkTo(inFront with { X = side });
             }
 
             player.WalkTo(inFront, within: 0.3f);
