@@ -91,7 +91,7 @@ public class Walking
         var bones = player.Skeleton.Require<PBSkeleton>().Bones.Values.Where(bone => bone.boneName != "PickOBone").ToList();
         var body = player.Skeleton.Bone("Body");
 
-        // A limb may trail for a moment when the whirligig throws the player, but never stays away.
+        // A limb may trail for a moment while the visible body blends into a fall or out of it, but never stays away.
         var lastNear = bones.ToDictionary(bone => bone, _ => 0f);
         while (Clock.Time < 600)
         {

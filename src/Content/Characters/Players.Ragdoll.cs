@@ -6,6 +6,7 @@ public static partial class Players
     public static Template Ragdoll => Template.Define("Ragdoll", doll =>
     {
         doll.Add(new PBArchoringMgr { qmwSkeleton = doll.Add<QMWSkeleton>(), autoConnectingAtStart = false });
+        doll.Add<RagdollLeash>();
         var body = LimpBone(doll, "Body", Vector3.Zero, mass: 3, radius: 0.34f, centre: default).Require<Body>();
         LimpBone(doll, "Head", Figure.Neck, mass: 1.5f, Figure.HeadRadius, Figure.Head).Add(Joint.Socket(body, swing: 30));
         foreach (var side in Figure.Sides)
