@@ -65,16 +65,22 @@ public sealed class QuestsErrands : IDisposable
         var contents = basket.Require<ResourceArea>();
         Assert.False(player.Sees("<s>收集建造帐篷"));
 
-        // A branch may bounce out again.
-        for (int tosses = 0; tosses < 30 && Missing() is { } name; tosses++)
+        // A branch may bounce out again, even while the player goes to say that the basket is full.
+        for (int tosses = 0; tosses < 30 && !Scene.FindAll<KiboObjectIdentifier>().Any(item => item.objectName == "帐篷蓝图"); tosses++)
         {
-            player.Pick(player.Nearest<KiboObjectIdentifier>(item => item.objectName == name && !contents.AreaItems.Contains(item)).Object);
-            player.PlaceInto(basket.Child("Wicker")!);
-            player.Seconds(1);
+            if (Missing() is { } name)
+            {
+                player.Pick(player.Nearest<KiboObjectIdentifier>(item => item.objectName == name && !contents.AreaItems.Contains(item)).Object);
+                player.PlaceInto(basket.Child("Wicker")!);
+                player.Seconds(1);
+            }
+            else
+            {
+                player.WaitToSee("<s>收集建造帐篷");
+                player.TalkTo("灰耳朵", "聊聊关于秘密基地");
+            }
         }
 
-        player.WaitToSee("<s>收集建造帐篷");
-        player.TalkTo("灰耳朵", "聊聊关于秘密基地");
         player.Pick("帐篷蓝图");
         player.ClosePopups();
         player.Build(new(-8, 0, -14));

@@ -90,9 +90,6 @@ public class Walking
         var chance = new Random(7);
         var bones = player.Skeleton.Require<PBSkeleton>().Bones.Values.Where(bone => bone.boneName != "PickOBone").ToList();
         var body = player.Skeleton.Bone("Body");
-
-        // A limb may trail for a moment while the visible body blends into a fall or out of it, but never stays away.
-        var lastNear = bones.ToDictionary(bone => bone, _ => 0f);
         while (Clock.Time < 600)
         {
             player.Steer(new Vector3(chance.Next(-1, 2), 0, chance.Next(-1, 2)));
@@ -100,14 +97,9 @@ public class Walking
             {
                 player.Frames();
                 var middle = player.IsDown ? body.Position : player.Body.Position;
-                foreach (var bone in bones)
+                if (bones.Find(bone => !(Vector3.Distance(bone.Object.Position, middle) < 2)) is { } lost)
                 {
-                    float distance = Vector3.Distance(bone.Object.Position, middle);
-                    lastNear[bone] = distance < 2 ? Clock.Time : lastNear[bone];
-                    if (!(distance < 4) || Clock.Time - lastNear[bone] > 0.5f)
-                    {
-                        player.Fail($"{bone.boneName} is at {bone.Object.Position}, the body at {middle}.");
-                    }
+                    player.Fail($"{lost.boneName} is at {lost.Object.Position}, the body at {middle}.");
                 }
             }
         }

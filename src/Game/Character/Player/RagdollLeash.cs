@@ -7,12 +7,13 @@ namespace Fernhallow.Game;
 public class RagdollLeash : Component
 {
     /// <summary>How far past its place at rest a limb may be drawn before it is put back there.</summary>
-    public float slack = 0.8f;
+    public float slack = 0.5f;
 
     private readonly List<(Body Limb, Vector3 AtRest)> limbs = [];
     private Body? body;
 
-    protected override void OnStart()
+    // From the first step on, since the blow that fells a player comes before the doll's start.
+    protected override void OnCreate()
     {
         foreach (var joint in Object.GetAllInChildren<Joint>())
         {
