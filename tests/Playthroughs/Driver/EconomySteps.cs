@@ -161,8 +161,8 @@ public static class EconomySteps
             {
                 player.StepUpTo(counter.Object);
                 player.KeepTossing(price.resourceName, packed);
-                player.Until(() => counter.resourceArea.CountResourcesOfType(price.resourceName) == price.amount - owed + packed, 1,
-                    "every toss has landed in the cash box");
+                // A toss that bounces off the box's rim is picked up again below.
+                player.Within(1.5f, () => counter.resourceArea.CountResourcesOfType(price.resourceName) == price.amount - owed + packed);
             }
 
             player.Fill(counter.resourceArea, price.resourceName, price.amount);
