@@ -15,7 +15,7 @@ public static class Rigs
         return character.With(
             new Body { Mass = 10, Frozen = Freeze.Tilt },
             new CapsuleCollider { Radius = radius, Height = height },
-            new CharacterManager { characterModel = character, dampSpeedUp = 0.14f },
+            new CharacterManager { characterModel = character, dampSpeedUp = 0.12f },
             input,
             new QMWMovementMgr { walkSpeed = speed },
             new QMWActLocker());

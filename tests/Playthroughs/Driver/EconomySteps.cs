@@ -165,11 +165,18 @@ public static class EconomySteps
                 player.Within(1.5f, () => counter.resourceArea.CountResourcesOfType(price.resourceName) == price.amount - owed + packed);
             }
 
-            player.Fill(counter.resourceArea, price.resourceName, price.amount);
-            player.StepUpTo(counter.Object);
-            player.Use("购买");
-            player.Until(
-                () => player.Holding == product || counter.curShopProduct?.productName != product, 1, $"{product} is bought");
+            // A coin that rolls off the box just as the button is pressed leaves it short: the player adds one and buys again.
+            for (int tries = 1; ; tries++)
+            {
+                player.Fill(counter.resourceArea, price.resourceName, price.amount);
+                player.StepUpTo(counter.Object);
+                player.Use("购买");
+                if (player.Within(1, () => player.Holding == product || counter.curShopProduct?.productName != product))
+                    break;
+                if (tries == 3)
+                    player.Fail($"{product} is not bought");
+            }
+
             player.ClosePopups();
         }
 

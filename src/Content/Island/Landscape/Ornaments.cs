@@ -25,7 +25,8 @@ public static class Ornaments
         Put(FallenLog, (5.6f, -51.2f));
 
         // The farm
-        Put(Sunflowers, (30.2f, -28.5f), (30.2f, -8), (12, -42.8f), (16, -42.9f), (20, -42.8f));
+        // Clear of the border wall by more than a body, so that nobody is wedged behind them.
+        Put(Sunflowers, (30.2f, -28.5f), (30.2f, -8), (12, -42.1f), (16, -42.2f), (20, -42.1f));
         Put(Beehive, (30, -36), (29.8f, -38.6f));
         Put(WashingLine, (6.8f, -7.2f));
         Put(FlowerBed, (10.2f, -9.4f));

@@ -5,6 +5,12 @@ internal abstract class MirrorNode
 {
     public const int TicksPerSecond = 30;
 
+    /// <summary>
+    /// Poses are stamped in beats, two to a tick: a guest's own body goes out on the half tick as well, so that it answers
+    /// to the guest's stick without waiting for the whole world's survey.
+    /// </summary>
+    public const int BeatsPerTick = 2, BeatsPerSecond = TicksPerSecond * BeatsPerTick;
+
     protected MirrorNode(SceneObject thing, uint number)
     {
         (Thing, Number) = (thing, number);

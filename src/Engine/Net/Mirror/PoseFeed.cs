@@ -17,6 +17,9 @@ internal sealed class PoseFeed(Connection guest)
 
     private const float LargestGap = 0.25f;
 
+    /// <summary>What the guest's own body must have moved for a half tick's pose to be worth its bytes.</summary>
+    private const float OwnStep = 0.003f;
+
     private readonly Dictionary<SentNode, Mover> movers = [];
     private readonly Dictionary<SceneObject, Flock> flocks = [];
     private readonly List<Flock> due = [];
@@ -56,6 +59,40 @@ internal sealed class PoseFeed(Connection guest)
         allowance = Math.Min(allowance + BytesPerTick, LongestMessage);
         SendRests(tick);
         SendMotion(tick);
+    }
+
+    /// <summary>On the half tick: the guest's own body, out of the same allowance, if it has moved.</summary>
+    public void SendOwn(int tick)
+    {
+        if (guest.Viewpoint is not { } body || !body.IsAlive() || !flocks.TryGetValue(body.Whole ?? body, out Flock? own))
+        {
+            return;
+        }
+
+        float gap = 0;
+        foreach (Mover mover in own.Movers)
+        {
+            gap = mover.Node.Thing.IsActive ? MathF.Max(gap, mover.Node.Pose.Gap(mover.Sent)) : gap;
+        }
+
+        if (gap < OwnStep || allowance < Headers)
+        {
+            return;
+        }
+
+        int empty = Begin(tick * MirrorNode.BeatsPerTick + 1, cadence: 1);
+        foreach (Mover mover in own.Movers)
+        {
+            if (mover.Node.Thing.IsActive && mover.Sent != mover.Node.Pose && message.Length <= LongestMessage)
+            {
+                mover.Write(message);
+            }
+        }
+
+        if (message.Length > empty)
+        {
+            Flush();
+        }
     }
 
     private void SendRests(int tick)
@@ -152,10 +189,13 @@ internal sealed class PoseFeed(Connection guest)
         return waited * MathF.Min(closeness * 1.5f, 1) >= Noticeable;
     }
 
-    private int Begin(int tick)
+    private int Begin(int tick) => Begin(tick * MirrorNode.BeatsPerTick, cadence: MirrorNode.BeatsPerTick);
+
+    private int Begin(int beat, int cadence)
     {
         message.Rewind().Byte((byte)MessageKind.Poses);
-        message.Packed((uint)tick);
+        message.Packed((uint)beat);
+        message.Byte((byte)cadence);
         return message.Length;
     }
 

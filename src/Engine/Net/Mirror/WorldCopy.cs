@@ -18,7 +18,7 @@ internal sealed class WorldCopy
     public WorldCopy()
     {
         Network.Listen((byte)MessageKind.World, (_, reader) => ReadWorld(reader));
-        Network.Listen((byte)MessageKind.Changes, (_, reader) => ReadChanges((int)reader.Packed(), reader));
+        Network.Listen((byte)MessageKind.Changes, (_, reader) => ReadChanges((int)reader.Packed() * MirrorNode.BeatsPerTick, reader));
         Network.Listen((byte)MessageKind.Poses, (_, reader) => ReadPoses(reader));
     }
 
@@ -76,18 +76,18 @@ internal sealed class WorldCopy
             throw new InvalidDataException("The world cannot be unpacked.");
         }
 
-        ReadChanges(tick, new NetReader(world));
+        ReadChanges(tick * MirrorNode.BeatsPerTick, new NetReader(world));
         Scene.RootList.ForEach(Prune);
     }
 
     private void ReadPoses(NetReader reader)
     {
-        int tick = (int)reader.Packed();
+        (int beat, int cadence) = ((int)reader.Packed(), Math.Max(1, (int)reader.Byte()));
         while (reader.Left > 0)
         {
             if (nodes.TryGetValue(reader.Packed(), out ShownNode? node))
             {
-                node.Head(reader, tick);
+                node.Head(reader, beat, cadence);
                 gliding.Add(node);
             }
             else
@@ -97,13 +97,13 @@ internal sealed class WorldCopy
         }
     }
 
-    private void ReadChanges(int tick, NetReader reader)
+    private void ReadChanges(int beat, NetReader reader)
     {
         try
         {
             while (reader.Left > 0)
             {
-                ReadRecord(tick, reader);
+                ReadRecord(beat, reader);
             }
 
             moves.ForEach(move => move());
@@ -122,7 +122,7 @@ internal sealed class WorldCopy
         }
     }
 
-    private void ReadRecord(int tick, NetReader reader)
+    private void ReadRecord(int beat, NetReader reader)
     {
         (uint number, var change) = (reader.Packed(), (Change)reader.Packed());
         if (change.HasFlag(Change.New))
@@ -142,7 +142,7 @@ internal sealed class WorldCopy
         if (change.HasFlag(Change.Place))
         {
             Hang(thing, nodes.GetValueOrDefault(reader.Packed())?.Thing);
-            node.Jump(reader, tick);
+            node.Jump(reader, beat);
         }
 
         if ((change & (Change.On | Change.Off)) != 0)

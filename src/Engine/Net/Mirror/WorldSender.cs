@@ -17,6 +17,7 @@ internal sealed class WorldSender
     private readonly List<SentNode> order = [];
     private int tick;
     private float due;
+    private bool halfDue;
 
     /// <summary>An object has got an identity of which the guests do not know yet.</summary>
     public bool OwesNews { get; set; }
@@ -48,14 +49,30 @@ internal sealed class WorldSender
     public void Step()
     {
         const float Interval = 1f / MirrorNode.TicksPerSecond;
-        if (feeds.Count == 0 || Clock.UnscaledTime < due - Interval / 8)
+        if (feeds.Count == 0)
         {
             return;
         }
 
-        due = MathF.Max(due + Interval, Clock.UnscaledTime);
-        Survey();
-        feeds.ForEach(feed => feed.Send(tick));
+        if (Clock.UnscaledTime >= due - Interval / 8)
+        {
+            (due, halfDue) = (MathF.Max(due + Interval, Clock.UnscaledTime), true);
+            Survey();
+            feeds.ForEach(feed => feed.Send(tick));
+        }
+        else if (halfDue && Clock.UnscaledTime >= due - Interval / 2 - Interval / 8)
+        {
+            halfDue = false;
+            foreach (PoseFeed feed in feeds)
+            {
+                if (feed.Guest.Viewpoint is { } body && body.IsAlive())
+                {
+                    Retake(body.Whole ?? body);
+                }
+
+                feed.SendOwn(tick);
+            }
+        }
     }
 
     public void Survey()
@@ -109,6 +126,30 @@ internal sealed class WorldSender
             shows |= Visit(thing.Children[i]);
         }
 
+        TakeMove(node, shows);
+        return shows;
+    }
+
+    /// <summary>Takes the moves of what the survey has already found below an object, between two surveys.</summary>
+    private bool Retake(SceneObject thing)
+    {
+        if (thing.Mirror is not SentNode { IsOnEveryPeer: false } node)
+        {
+            return false;
+        }
+
+        bool shows = node.HasLooks || node.IsLeanedOn || thing.Has<NetworkIdentity>() || Looks.IsScenery(thing);
+        for (int i = 0; i < thing.Children.Count; i++)
+        {
+            shows |= Retake(thing.Children[i]);
+        }
+
+        TakeMove(node, shows);
+        return shows;
+    }
+
+    private void TakeMove(SentNode node, bool shows)
+    {
         if (shows && node.TakeMove(tick) is not PoseParts.None and var moved)
         {
             foreach (PoseFeed feed in feeds)
@@ -116,8 +157,6 @@ internal sealed class WorldSender
                 feed.NoteMove(node, moved, tick);
             }
         }
-
-        return shows;
     }
 
     private void Note(SentNode node)

@@ -152,6 +152,13 @@ public partial class CharacterManager : Component
         (jumpHold, sprint, crouch) = (input.jumpHold, input.sprint, input.crouch);
     }
 
+    /// <summary>Reads the walker's stick before this frame's steps rather than in its update after them.</summary>
+    public void TakeCommandNow()
+    {
+        if (IsRunning && input is QMWMovementInput walker && walker.Get<QMWMovementMgr>()?.GetType() == typeof(QMWMovementMgr))
+            walker.UpdateInput();
+    }
+
     protected override void OnFixedStep()
     {
         CheckGround();

@@ -1,3 +1,5 @@
+using Fernhallow.Game.Torvel;
+
 namespace Fernhallow.Game;
 
 /// <summary>On the host: one guest's player. It feeds the guest's input to the action manager and reports what it is offered.</summary>
@@ -64,6 +66,9 @@ public sealed class GuestSeat(Connection guest, KiboPlayer player)
         input.Look = Vector2.Clamp(look, new(-FastestLook), new(FastestLook));
         Scene.Find<NetworkCameraRotationHelper>()?.SetCameraRotation(Name, camera);
         Scene.Find<NetworkCursorHelper>()?.CmdSetCursorPos(Name, Vector3.Clamp(aim, new(-FarthestAim), new(FarthestAim)), Vector3.Up);
+
+        // The wire has cost the guest its wait already: the walk answers in this frame's steps, not in the next frame's.
+        player.Get<CharacterManager>()?.TakeCommandNow();
     }
 
     /// <summary>One change of the buttons a frame, so that presses which arrive together still count one by one.</summary>
