@@ -7,6 +7,13 @@ public sealed partial class Playtester
 {
     private static readonly string? PictureFolder = Environment.GetEnvironmentVariable("FERNHALLOW_SHOTS");
 
+    /// <summary>The window's size for the pictures, such as "1920x1080".</summary>
+    private static readonly (int Width, int Height) PictureSize =
+        Environment.GetEnvironmentVariable("FERNHALLOW_SHOTS_SIZE")?.Split('x') is [var w, var h]
+            && int.TryParse(w, out int width) && int.TryParse(h, out int height) && width is >= 320 and <= 2560 && height is >= 240 and <= 1440
+            ? (width, height)
+            : (1280, 720);
+
     private GameWindow? window;
 
     /// <summary>A picture of what the player sees.</summary>
@@ -54,9 +61,13 @@ public sealed partial class Playtester
 
     private void OpenWindowIfWanted()
     {
-        Screen.Resize(1280, 720);
-        if (PictureFolder is not null)
-            window = new GameWindow();
+        if (PictureFolder is null)
+        {
+            Screen.Resize(1280, 720);
+            return;
+        }
+
+        window = new GameWindow(PictureSize.Width, PictureSize.Height);
     }
 
     private Texture CaptureFrom(Vector3 point, float distance, float pitch, float yaw)
