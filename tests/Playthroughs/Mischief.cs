@@ -16,6 +16,32 @@ public class Mischief
         Play(player, new Round(seed, 1, 0, 0));
     }
 
+    /// <summary>The backpack and the quest list asked for in one moment: one opens, its own button closes it, and the player walks on.</summary>
+    [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Gamepad)]
+    public void TwoPanelsAskedForAtOnceLeaveAWayOut(Device device)
+    {
+        using var player = Playtester.OnIsland();
+        player.Using = device;
+        var quests = KiboNetworkQuestMgr.Instance.quetUI;
+        player.Hold(Actions.Bag, () => player.Press(Actions.Tab));
+        player.Hold(Actions.Tab, () => player.Press(Actions.Bag));
+        Assert.True(player.BackpackIsOpen ^ quests.IsActive);
+
+        // Whichever came first has the screen, and its own button closes it.
+        if (quests.IsActive)
+            player.Press(Actions.Tab);
+        else
+            player.Use("关闭");
+        player.Seconds(0.3f);
+        Assert.False(player.BackpackIsOpen || quests.IsActive);
+
+        var from = player.Position;
+        player.Walk(Vector3.Forward, 1);
+        Assert.True(player.DistanceTo(from) > 1);
+    }
+
     private static void Play(Playtester player, Round round)
     {
         new Monkey(round.Seed * 10 + round.Number).Play(player, minutes: 5);
