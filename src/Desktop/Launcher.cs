@@ -37,6 +37,7 @@ internal static class Launcher
         {
             (string scene, string dataFolder) = Parse(arguments);
             DataFolder.Use(dataFolder);
+            StartupProfile.Begin(DataFolder.PathOf("Cache"));
             Settings.ApplyToNetwork();
             Play(scene);
         }

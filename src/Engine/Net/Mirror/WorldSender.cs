@@ -62,6 +62,7 @@ internal sealed class WorldSender
         }
         else if (halfDue && Clock.UnscaledTime >= due - Interval / 2 - Interval / 8)
         {
+            // Halfway to the next survey each guest's own body goes out once more, as it answers to that guest's stick.
             halfDue = false;
             foreach (PoseFeed feed in feeds)
             {
@@ -120,7 +121,7 @@ internal sealed class WorldSender
 
         SentNode node = thing.Mirror as SentNode ?? Enlist(thing, isLocal: false);
         Note(node);
-        bool shows = node.HasLooks || node.IsLeanedOn || thing.Has<NetworkIdentity>() || Looks.IsScenery(thing);
+        bool shows = ShowsItself(node);
         for (int i = 0; i < thing.Children.Count; i++)
         {
             shows |= Visit(thing.Children[i]);
@@ -138,7 +139,7 @@ internal sealed class WorldSender
             return false;
         }
 
-        bool shows = node.HasLooks || node.IsLeanedOn || thing.Has<NetworkIdentity>() || Looks.IsScenery(thing);
+        bool shows = ShowsItself(node);
         for (int i = 0; i < thing.Children.Count; i++)
         {
             shows |= Retake(thing.Children[i]);
@@ -147,6 +148,9 @@ internal sealed class WorldSender
         TakeMove(node, shows);
         return shows;
     }
+
+    private static bool ShowsItself(SentNode node) =>
+        node.HasLooks || node.IsLeanedOn || node.Thing.Has<NetworkIdentity>() || Looks.IsScenery(node.Thing);
 
     private void TakeMove(SentNode node, bool shows)
     {
