@@ -22,7 +22,9 @@ public static class HandSteps
         /// <summary>
         /// Goes up to a thing, or to a part of it, until it has the focus; from another side if a neighbour takes it.
         /// </summary>
-        public void Focus(SceneObject thing)
+        public void Focus(SceneObject thing) => player.Focus(thing, mayClearTheWay: true);
+
+        private void Focus(SceneObject thing, bool mayClearTheWay)
         {
             bool InFocus() => player.Focused?.IsWithin(thing) == true;
             for (var attempt = 0; attempt < 8 && !InFocus(); attempt++)
@@ -40,6 +42,18 @@ public static class HandSteps
 
                 player.WalkTo(thing, within: attempt == 0 ? 1.8f : 1.15f);
                 player.Frames(2);
+            }
+
+            // A loose thing that keeps the focus from every side is carried out of the way, as a player would.
+            if (mayClearTheWay && !InFocus() && player.Held is null && player.Focused is { } stranger
+                && stranger.Get<PickableObject>() is { isBePicked: false } && !thing.IsWithin(stranger))
+            {
+                var away = (player.Position.Flat - thing.Position.Flat) is { } off && off.Length() > 0.1f ? off.Normalized : Vector3.Back;
+                player.Pick(stranger);
+                player.WalkTo(thing.Position.Flat + away * 4, within: 1);
+                player.Drop();
+                player.Focus(thing, mayClearTheWay: false);
+                return;
             }
 
             player.Until(InFocus, 0.5f, $"{thing.Name} has the focus (and not {player.Focused?.Name ?? "nothing"})");
