@@ -49,9 +49,10 @@ public static class HandSteps
                 && stranger.Get<PickableObject>() is { isBePicked: false } && !thing.IsWithin(stranger))
             {
                 var away = (player.Position.Flat - thing.Position.Flat) is { } off && off.Length() > 0.1f ? off.Normalized : Vector3.Back;
+                var spot = Enumerable.Range(0, 8).Select(turn => thing.Position.Flat + Quaternion.Euler(0, 45 * turn, 0) * away * 4.5f)
+                    .FirstOrDefault(free => PathQuery.IsFree(free, 0.8f), thing.Position.Flat + away * 4.5f);
                 player.Pick(stranger);
-                player.WalkTo(thing.Position.Flat + away * 4, within: 1);
-                player.Drop();
+                player.DropAt(spot);
                 player.Focus(thing, mayClearTheWay: false);
                 return;
             }
