@@ -49,10 +49,20 @@ public static class HandSteps
                 && stranger.Get<PickableObject>() is { isBePicked: false } && !thing.IsWithin(stranger))
             {
                 var away = (player.Position.Flat - thing.Position.Flat) is { } off && off.Length() > 0.1f ? off.Normalized : Vector3.Back;
-                var spot = Enumerable.Range(0, 8).Select(turn => thing.Position.Flat + Quaternion.Euler(0, 45 * turn, 0) * away * 4.5f)
-                    .FirstOrDefault(free => PathQuery.IsFree(free, 0.8f), thing.Position.Flat + away * 4.5f);
                 player.Pick(stranger);
-                player.DropAt(spot);
+                foreach (var way in Enumerable.Range(0, 8).Select(turn => Quaternion.Euler(0, 45 * turn, 0) * away))
+                {
+                    var spot = thing.Position.Flat + way * 4.5f;
+                    if (!PathQuery.IsFree(spot, 0.8f))
+                        continue;
+                    player.WalkTo(spot, within: 0.6f);
+                    player.Face(spot + way * 2);
+                    player.Seconds(0.2f);
+                    if (player.IsOffered("放下"))
+                        break;
+                }
+
+                player.Drop();
                 player.Focus(thing, mayClearTheWay: false);
                 return;
             }
