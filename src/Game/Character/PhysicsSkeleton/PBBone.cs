@@ -12,10 +12,6 @@ public class PBBone : Component
     // A bone that is left further behind than this was teleported away from, and could catch on anything on the way.
     private const float Leash = 1.5f;
 
-    // A foot that has hooked itself on a fence or a rail would stretch its leg across the ground: this far from the body it
-    // lets go and comes back under it.
-    private const float FootReach = 1.8f;
-
     public string boneName = "";
 
     /// <summary>It copies the target's local pose instead of its pose in the world.</summary>
@@ -29,7 +25,6 @@ public class PBBone : Component
     /// <summary>When positive, an anchored bone trails behind at these shares of the way per second.</summary>
     public float archoringPosLerpSpeed = -1, archoringRotLerpSpeed = -1;
 
-    private SceneObject? trunk;
     private bool oriKinematic;
     private bool oriInterpolation;
     private Motion oriPostionMotionX, oriPostionMotionY, oriPostionMotionZ;
@@ -149,8 +144,7 @@ public class PBBone : Component
 
     protected override void OnFixedStep()
     {
-        if (!rb.IsKinematic && connetingTarget is { IsRunning: true } leader
-            && (Vector3.Distance(rb.Position, leader.Position) > Leash || IsFootOutOfReach()))
+        if (!rb.IsKinematic && connetingTarget is { IsRunning: true } leader && Vector3.Distance(rb.Position, leader.Position) > Leash)
         {
             ResetPos();
         }
@@ -171,10 +165,6 @@ public class PBBone : Component
             isUpdatedArchoring = false;
         }
     }
-
-    private bool IsFootOutOfReach() =>
-        boneName is "LFoot" or "RFoot" && (trunk ??= GetInParents<PBSkeleton>()?.GetBoneTransform("Body")) is { } body
-        && Vector3.Distance(rb.Position, body.Position) > FootReach;
 
     private static Drive Retuned(Drive drive, float spring, float damper) => new(spring, damper, PerMass: drive.PerMass);
 
