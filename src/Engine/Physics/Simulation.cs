@@ -22,6 +22,10 @@ internal sealed class Simulation : IBroadPhaseFilter
     {
         World.Gravity = Physics.Gravity;
         World.SolverIterations = (8, 4);
+
+        // With the regular solver two runs of one seed and the same input drifted apart in the last digits, and then took
+        // different courses. This one solves in a repeatable order; what it costs did not show in the island's figures.
+        World.SolveMode = SolveMode.Deterministic;
         World.BroadPhaseFilter = this;
         World.NarrowPhaseFilter = null;
         World.DynamicTree.Filter = MayEverTouch;
