@@ -82,12 +82,15 @@ public class Walking
         });
     }
 
-    [Fact]
-    public void TenMinutesOfRandomWalkingLeaveTheBodyWholeAndOnTheIsland()
+    // Both courses once drew a foot out behind the body, on a sudden turn at full speed.
+    [Theory]
+    [InlineData(9)]
+    [InlineData(27)]
+    public void TenMinutesOfRandomWalkingLeaveTheBodyWholeAndOnTheIsland(int seed)
     {
         using var player = Playtester.OnIsland(new(-62, 0, -32));
         player.FramesPerSecond = 30;
-        var chance = new Random(7);
+        var chance = new Random(seed);
         var bones = player.Skeleton.Require<PBSkeleton>().Bones.Values.Where(bone => bone.boneName != "PickOBone").ToList();
         var body = player.Skeleton.Bone("Body");
         while (Clock.Time < 600)

@@ -140,6 +140,15 @@ public partial class QMWWalkMgr
     private bool LeftStepsFirst(QMWFootDriver left, QMWFootDriver right)
     {
         Vector3 leftWay = left.targetPos - left.curPos, rightWay = right.targetPos - right.curPos;
+
+        // A foot that lags the other by half a stride goes first, whichever way the body faces: on a sudden turn at speed it
+        // would otherwise wait out the other's step, and the leg be drawn out behind the body.
+        var lag = leftWay.Length() - rightWay.Length();
+        if (MathF.Abs(lag) > stepSetting.stepOffsetDis * rootScale / 2)
+        {
+            return lag > 0;
+        }
+
         float leftAhead = Vector3.Dot(leftWay, Root.Forward), rightAhead = Vector3.Dot(rightWay, Root.Forward);
         if (leftAhead < 0 && rightAhead < 0)
         {
