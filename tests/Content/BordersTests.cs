@@ -51,6 +51,41 @@ public sealed class BordersTests : Sandbox
             spot => !reached.Contains(spot) && Borders.Enclose(spot) && !Places.PondWater.Contains(spot) && PathQuery.IsFree(spot, 0.7f));
     }
 
+    // A slot between a wall and a thing, just wider than a body and longer than one: a player pushed into it sticks.
+    [Fact]
+    public void NothingStandsSoCloseToABorderWallThatABodyIsWedgedBetween()
+    {
+        const float Along = 0.25f, Body = 0.5f, Snug = 1.3f, Longest = 1;
+        Scene.Open("island");
+        Frames(2);
+
+        List<string> slots = [];
+        foreach ((Vector3 from, Vector3 to, Border _) in Borders.Stretches)
+        {
+            Vector3 along = (to - from).Normalized, inwards = new(-along.Z, 0, along.X);
+            float run = 0, end = Vector3.Distance(from, to) - Snug;
+            for (float t = Snug; t < end + Along; t += Along)
+            {
+                Vector3 face = from + along * t + inwards * 0.5f;
+                if (t < end && Fits(face, inwards, Body) && !Fits(face, inwards, Snug / 2))
+                {
+                    run += Along;
+                }
+                else
+                {
+                    if (run > Longest)
+                        slots.Add($"{run} long, ending at {face}");
+                    run = 0;
+                }
+            }
+        }
+
+        Assert.Empty(slots);
+
+        // Whether a walker of this radius stands by the wall without touching it.
+        static bool Fits(Vector3 face, Vector3 inwards, float radius) => PathQuery.IsFree(face + inwards * (radius + 0.02f), radius);
+    }
+
     [Fact]
     public void InANewWorldTheRoadblockAndTheGateCloseTheirGaps()
     {

@@ -26,9 +26,10 @@ public static class ToolPlaces
 
     public static void BuildRange(SceneObject range)
     {
-        range.Place(Launchers.Target, new(-4, 0, 4));
-        range.Place(Launchers.Target, new(-1, 0, 4.2f));
-        range.Place(Scenery.HayBale, new(-2.5f, 0, 4.6f));
+        // Far enough from the border wall behind them that nobody is wedged in between.
+        range.Place(Launchers.Target, new(-4, 0, 3.2f));
+        range.Place(Launchers.Target, new(-1, 0, 3.4f));
+        range.Place(Scenery.HayBale, new(-2.5f, 0, 3.8f));
         range.Place(Launchers.Slingshot, new(-1, 0, -0.2f));
         range.Place(Launchers.BeetLauncher, new(-5.4f, 0.3f, -1.2f), yaw: 50);
         range.Place(Launchers.Vacuum, new(-3.4f, 0.3f, -1.4f), yaw: -50);

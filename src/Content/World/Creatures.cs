@@ -147,7 +147,7 @@ public static class Creatures
         glade.Place(Worm, new(2.5f, 0, 2.5f), 180);
         glade.Place(MushroomKid, new(-2.5f, 0, 0), 180);
         glade.Place(Snail, new(-5.5f, 0, -3), 100);
-        glade.Strew(Scenery.GiantToadstool, (8, 5.5f), (-1, 6.6f), (-9.5f, 6.5f));
+        glade.Strew(Scenery.GiantToadstool, (8, 5.5f), (-1, 6.6f), (-9, 6));
         glade.Strew(Scenery.MagicTree, (3.5f, 7), (-5.5f, 7.2f));
         glade.Strew(Scenery.Toadstools, (0.5f, -2), (4.5f, 1.4f), (-5, 3));
         Signs.Readable(glade, "Tip", new(3.4f, 0, -3.4f), "蘑菇仔很怕生，被它看见就会躲起来。", "绕到它背后，悄悄地拔！");

@@ -28,7 +28,7 @@ public static class Molehills
         patch.Banner("打地鼠", new(0, 0, 4.2f), Orange);
         patch.Place(ToyMallet, new(0.4f, 0.2f, -4)).LocalEulerAngles = new(0, 20, 90);
         Signs.Readable(patch, "Rules", new(-3.4f, 0, -3.6f), "拿起玩具锤敲敲地鼠吧，它们不怕疼。");
-        patch.Strew(Scenery.HayBale, (-3.6f, 4.4f), (3.4f, 4.6f));
+        patch.Strew(Scenery.HayBale, (-3.1f, 4.4f), (3.4f, 4.6f));
     }
 
     public static KiboMoleHole AddHole(SceneObject hill)

@@ -2,7 +2,10 @@ using static Fernhallow.Content.Scenery;
 
 namespace Fernhallow.Content;
 
-/// <summary>What fills the corners of each place. It keeps off the paths and out of the areas where players build.</summary>
+/// <summary>
+/// What fills the corners of each place. It keeps off the paths and out of the areas where players build, and well clear of
+/// the border walls, so that nobody is wedged behind it.
+/// </summary>
 public static class Ornaments
 {
     public static void Build(SceneObject parent)
@@ -21,14 +24,13 @@ public static class Ornaments
         Put(Sandcastle, (4.8f, -57.4f), (-21, -62.5f));
         Put(Campfire, (26.5f, -60.5f));
         Put(Blossom, (5.8f, -46.6f));
-        Put(Tree, (-6, -46.2f));
+        Put(Tree, (-5.5f, -46.2f));
         Put(FallenLog, (5.6f, -51.2f));
 
         // The farm
-        // Clear of the border wall by more than a body, so that nobody is wedged behind them.
         Put(Sunflowers, (30.2f, -28.5f), (30.2f, -8), (12, -42.1f), (16, -42.2f), (20, -42.1f));
         Put(Beehive, (30, -36), (29.8f, -38.6f));
-        Put(WashingLine, (6.8f, -7.2f));
+        Put(WashingLine, (6.8f, -7.7f));
         Put(FlowerBed, (10.2f, -9.4f));
 
         // The fairground and the pond
@@ -36,11 +38,11 @@ public static class Ornaments
         Put(Tent(Palette.Teal), (-41.5f, -8.4f));
         Put(Blossom, (-57.5f, -7.8f), (-55, -45.4f), (-67, -43));
         Put(Tree, (-41.5f, -45.4f));
-        Put(Bench, (-48, -45.5f));
+        Put(Bench, (-48, -44.8f));
         Put(PicnicTable, (-56.5f, -37.6f), (-63, -42));
-        Put(Tent(Palette.Leaf), (-66, -49.5f));
+        Put(Tent(Palette.Leaf), (-65.5f, -49.5f));
         Put(Campfire, (-64.5f, -54.5f));
-        Put(FallenLog, (-66.5f, -57));
+        Put(FallenLog, (-66, -57));
 
         // The backyard
         Put(FlowerBed, (68.4f, -24), (44.5f, -37.6f));
@@ -52,7 +54,7 @@ public static class Ornaments
 
         // The logging camp
         Put(Campfire, (-45.5f, 4.6f));
-        Put(FallenLog, (-23, 3), (-42.5f, 3.6f), (-56, 3.4f));
+        Put(FallenLog, (-23, 3), (-42.5f, 4.1f), (-56, 3.9f));
         Put(Stump, (-48, 4.2f), (-36, 3.2f));
 
         // The factory and the cave
