@@ -69,13 +69,7 @@ internal sealed class PoseFeed(Connection guest)
             return;
         }
 
-        float gap = 0;
-        foreach (Mover mover in own.Movers)
-        {
-            gap = mover.Node.Thing.IsActive ? MathF.Max(gap, mover.Node.Pose.Gap(mover.Sent)) : gap;
-        }
-
-        if (gap < OwnStep || allowance < Headers)
+        if (own.Drift() < OwnStep || allowance < Headers)
         {
             return;
         }
@@ -170,21 +164,16 @@ internal sealed class PoseFeed(Connection guest)
     /// <summary>Works out how urgent a flock is, and returns whether it is worth sending at all.</summary>
     private bool Weigh(Flock flock, int tick)
     {
-        float distance = DistanceTo(flock.Movers[0].Node.Thing), gap = 0;
+        float distance = DistanceTo(flock.Movers[0].Node.Thing);
         flock.IsInSight = distance < Sight;
         if (!flock.IsInSight && !flock.WasInSight)
         {
             return false;
         }
 
-        foreach (Mover mover in flock.Movers)
-        {
-            gap = mover.Node.Thing.IsActive ? MathF.Max(gap, mover.Node.Pose.Gap(mover.Sent)) : gap;
-        }
-
         // The guest's own body and what it holds must answer to its hands at once.
         float closeness = distance < 2.5f ? 4 : 8 / (8 + distance);
-        float waited = MathF.Min(gap, LargestGap) * (tick - flock.SentAt);
+        float waited = MathF.Min(flock.Drift(), LargestGap) * (tick - flock.SentAt);
         flock.Urgency = waited * closeness;
         return waited * MathF.Min(closeness * 1.5f, 1) >= Noticeable;
     }
@@ -229,5 +218,17 @@ internal sealed class PoseFeed(Connection guest)
         public int SentAt;
         public float Urgency;
         public bool IsInSight, WasInSight = true;
+
+        /// <summary>How far the furthest of its shown parts has moved from what was last sent of it.</summary>
+        public float Drift()
+        {
+            float gap = 0;
+            foreach (Mover mover in Movers)
+            {
+                gap = mover.Node.Thing.IsActive ? MathF.Max(gap, mover.Node.Pose.Gap(mover.Sent)) : gap;
+            }
+
+            return gap;
+        }
     }
 }
