@@ -29,9 +29,11 @@ public sealed class Ground
     public void TheRealWindowTakesRealPointerAndKeyEvents()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
+        // Where the button lies in the game's window, which opens at its own size even while pictures are taken at another.
         Vector2 button;
-        using (new Playtester("ground"))
+        using (var layout = new Playtester("ground"))
         {
+            layout.ResizeWindow(1280, 720);
             button = Playtester.CenterOf(Scene.Find<Button>()!.Object);
         }
 

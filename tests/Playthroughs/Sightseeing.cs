@@ -14,11 +14,12 @@ public sealed class Sightseeing
     ];
 
     [Theory]
-    [InlineData("day", 10)]
-    [InlineData("night", 1)]
-    public void EveryPlaceHasFirmGround(string time, float hour)
+    [InlineData("day", 10, "en")]
+    [InlineData("night", 1, "jp")]
+    [InlineData("evening", 18, EasyLocalText.SourceLanguage)]
+    public void EveryPlaceHasFirmGround(string time, float hour, string language)
     {
-        using var player = Playtester.OnIsland(language: "en");
+        using var player = Playtester.OnIsland(language: language);
         foreach ((int index, (string name, float x, float z)) in sights.Index())
         {
             Vector3 spot = FreeSpotNear(new Vector3(x, 0, z));
