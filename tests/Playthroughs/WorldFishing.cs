@@ -29,6 +29,10 @@ public class WorldFishing
         player.Use("甩竿");
         player.Until(() => rod.isBobberReady, 2);
         player.Snapshot("world-fishing-on-land");
+
+        // The fish in its tub, at the edge of the picture, says its line inside it.
+        var said = Assert.Single(Scene.FindAll<ChatBubble>(), bubble => bubble.IsShown && bubble.Object.Parent?.Name == "Speech bubble(Clone)");
+        Assert.InRange(said.background.Rect.ScreenArea.Max.X, Screen.Size.X / 2, Screen.Size.X);
         player.Use("收竿");
         player.Drop();
     }

@@ -7,7 +7,8 @@ public static class Notices
     {
         toast.AsPill().With(new UIGroup()).Require<UIRect>().Pivot = Anchor.BottomLeft;
         toast.AddPlate("Dot", Theme.Accent).Sized(14, 14);
-        toast.AddCaption("", 30, maxWidth: 520).Aligned(Anchor.Left);
+        // Wide enough for a quest's whole name on one line in each language.
+        toast.AddCaption("", 30, maxWidth: 680).Aligned(Anchor.Left);
     });
 
     public static Template PopupButton => Template.Define("Pop-up button", button => button.AsButton(""));

@@ -11,7 +11,8 @@ public static class Bubbles
     public static Template Speech => Template.Define("Speech bubble", screen =>
     {
         var holder = FollowingHolder(screen);
-        AddSpeech(holder, holder.AddRect("Shown").Inactive());
+        var bubble = AddSpeech(holder, holder.AddRect("Shown").Inactive());
+        holder.Add(new BubbleInView { frame = bubble.background.Rect });
     });
 
     public static Template Choices => Template.Define("Choice bubble", screen =>
@@ -19,6 +20,7 @@ public static class Bubbles
         var holder = FollowingHolder(screen).Inactive();
         var bubble = holder.Add(Framed(new ChoiceBubble(), holder, tail: true));
         (bubble.textMesh.FontSize, bubble.textMesh.LineHeight, bubble.paddingChar) = (44, 1.45f, new Vector2(0.6f, 0.4f));
+        holder.Add(new BubbleInView { frame = bubble.background.Rect });
     });
 
     /// <summary>Gives a thing in the world a bubble of its own, whose tail points at a height above the thing's origin.</summary>

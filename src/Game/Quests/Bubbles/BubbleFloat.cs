@@ -27,10 +27,7 @@ public sealed class BubbleFloat : Component
         }
 
         var spot = camera.WorldToScreen(source.Position + Vector3.Up * lift);
-        var size = frame.Size * scale * Canvas.ScreenScale;
-        var room = Screen.Size - margin * Canvas.ScreenScale;
-        spot.X = Maths.Clamp(spot.X, Screen.Size.X - room.X + size.X / 2, room.X - size.X / 2);
-        spot.Y = Math.Min(spot.Y, room.Y - size.Y);
+        spot = BubbleInView.KeptInView(spot, frame.Size * scale * Canvas.ScreenScale, margin);
         Object.SetPose(camera.ScreenToWorld(spot), camera.Object.Rotation);
         Object.LocalScale = new Vector3(scale * 2 * camera.Spread.Y * spot.Z / Canvas.Height).DividedBy(source.WorldScale);
     }
