@@ -140,10 +140,11 @@ public partial class QMWWalkMgr
     private bool LeftStepsFirst(QMWFootDriver left, QMWFootDriver right)
     {
         Vector3 leftWay = left.targetPos - left.curPos, rightWay = right.targetPos - right.curPos;
+        float leftLength = leftWay.Length(), rightLength = rightWay.Length();
 
         // A foot that lags the other by half a stride goes first, whichever way the body faces: on a sudden turn at speed it
         // would otherwise wait out the other's step, and the leg be drawn out behind the body.
-        var lag = leftWay.Length() - rightWay.Length();
+        var lag = leftLength - rightLength;
         if (MathF.Abs(lag) > stepSetting.stepOffsetDis * rootScale / 2)
         {
             return lag > 0;
@@ -152,12 +153,12 @@ public partial class QMWWalkMgr
         float leftAhead = Vector3.Dot(leftWay, Root.Forward), rightAhead = Vector3.Dot(rightWay, Root.Forward);
         if (leftAhead < 0 && rightAhead < 0)
         {
-            return leftWay.Length() > rightWay.Length();
+            return leftLength > rightLength;
         }
 
         if ((leftAhead >= 0 && rightAhead >= 0) || !isMoving)
         {
-            return (leftAhead > 0 ? leftWay.Length() : 0) > (rightAhead > 0 ? rightWay.Length() : 0);
+            return (leftAhead > 0 ? leftLength : 0) > (rightAhead > 0 ? rightLength : 0);
         }
 
         // The foot that has overshot goes first, but not twice running: at a crawl it would tap on and leave the other behind.

@@ -12,6 +12,8 @@ public sealed class BubbleInView : Component
     /// <summary>Canvas units kept free at the screen's sides and top.</summary>
     public Vector2 margin = new(24, 40);
 
+    private UIFollow? marker;
+
     // After the marker's own step in the same phase.
     protected override int StepOrder => 100;
 
@@ -27,11 +29,15 @@ public sealed class BubbleInView : Component
     // A speaker off the screen keeps its bubble off it too, rather than having it hang at the edge.
     protected override void OnAfterCameras()
     {
-        var speaker = Get<UIFollow>()?.target is { } target && target.IsAlive() && Camera.Main is { } camera
+        if (!frame.Object.IsActive)
+        {
+            return;
+        }
+
+        var speaker = (marker ??= Get<UIFollow>())?.target is { } target && target.IsAlive() && Camera.Main is { } camera
             ? camera.WorldToScreen(target.Position)
             : Object.Position;
-        if (frame.Object.IsActive && speaker.Z >= 0 && speaker.X >= 0 && speaker.X <= Screen.Size.X && speaker.Y >= 0
-            && speaker.Y <= Screen.Size.Y)
+        if (speaker.Z >= 0 && speaker.X >= 0 && speaker.X <= Screen.Size.X && speaker.Y >= 0 && speaker.Y <= Screen.Size.Y)
         {
             Object.Position = KeptInView(Object.Position, frame.Size * Object.LocalScale.X * Canvas.ScreenScale, margin);
         }
