@@ -38,7 +38,7 @@ internal static class Launcher
             (string scene, string dataFolder) = Parse(arguments);
             DataFolder.Use(dataFolder);
             StartupProfile.Begin(DataFolder.PathOf("Cache"));
-            Settings.ApplyToNetwork();
+            Settings.Apply();
             Play(scene);
         }
         catch (Exception error) when (CannotRunException.Behind(error) is { } problem)

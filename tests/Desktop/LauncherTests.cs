@@ -61,17 +61,19 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{ not json")]
-    [InlineData("[1, 2]")]
-    [InlineData("null")]
-    public void CorruptPreferencesGiveDefaultsAndCanBeWrittenAgain(string content)
+    [InlineData("{\"gamePort\": 17777, \"savePassword\": \"hunter2\",}", "preferences.json is malformed at line 1")]
+    [InlineData("{\"bindAddress\": \"1\"}", "preferences.json is wrong at \"bindAddress\"")]
+    public void APreferencesFileThatDoesNotReadStopsTheStartAndIsKept(string content, string sentence)
     {
-        File.WriteAllText(Path.Combine(scratch.FullName, "preferences.json"), content);
-        DataFolder.Use(scratch.FullName);
-        Assert.Equal("default", Preferences.Get("key", "default"));
-        Preferences.Set("key", "kept");
-        DataFolder.Use(scratch.FullName);
-        Assert.Equal("kept", Preferences.Get("key"));
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
+        string preferences = Path.Combine(scratch.FullName, "preferences.json");
+        File.WriteAllText(preferences, content);
+
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(["--data", scratch.FullName], ("DISPLAY", display.Name));
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(sentence, Assert.Single(game.Output.Split('\n')));
+        Assert.Equal(content, File.ReadAllText(preferences));
     }
 
     public void Dispose() => scratch.Delete(recursive: true);

@@ -1,26 +1,73 @@
+using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
+using System.Text.Json;
 
 namespace Fernhallow.Content;
 
 /// <summary>What a player can set by hand in the preferences file of the data folder.</summary>
 public static class Settings
 {
+    private static readonly string[] Texts = ["savePassword", "defaultFilePassword"];
+
     /// <summary>With a password, saves are encrypted, and only those written with it can be read.</summary>
     public static string SavePassword => Preferences.Get("savePassword");
 
     /// <summary>The same for the single file of a scene that was opened without the start menu.</summary>
     public static string DefaultFilePassword => Preferences.Get("defaultFilePassword");
 
-    public static void ApplyToNetwork()
+    /// <summary>Takes in what the player set, before anything listens.</summary>
+    /// <exception cref="CannotRunException">A setting is not of its form.</exception>
+    public static void Apply()
     {
-        NetworkSettings.GamePort = Read("gamePort", (ushort)NetworkSettings.GamePort);
-        NetworkSettings.RoomPort = Read("roomPort", (ushort)NetworkSettings.RoomPort);
-        NetworkSettings.BindAddress = Read<IPAddress>("bindAddress", NetworkSettings.BindAddress);
-        NetworkSettings.BroadcastAddress = Read<IPAddress>("broadcastAddress", NetworkSettings.BroadcastAddress);
+        if (Texts.FirstOrDefault(key => Preferences.Has(key) && Preferences.KindOf(key) != JsonValueKind.String) is { } text)
+        {
+            throw Preferences.Refuse(text, "it takes a text in quotes");
+        }
+
+        NetworkSettings.GamePort = Port("gamePort", NetworkSettings.GamePort);
+        NetworkSettings.RoomPort = Port("roomPort", NetworkSettings.RoomPort);
+        NetworkSettings.BindAddress = Address("bindAddress", NetworkSettings.BindAddress);
+        NetworkSettings.BroadcastAddress = Address("broadcastAddress", NetworkSettings.BroadcastAddress);
     }
 
-    private static T Read<T>(string key, T otherwise) where T : IParsable<T> =>
+    private static int Port(string key, int otherwise) =>
         !Preferences.Has(key) ? otherwise
-        : T.TryParse(Preferences.Get(key), null, out T? value) ? value
-        : throw new CannotRunException($"The preference {key} cannot be \"{Preferences.Get(key)}\".");
+        : Preferences.KindOf(key) is JsonValueKind.Number or JsonValueKind.String
+            && ushort.TryParse(Preferences.Get(key), NumberStyles.None, CultureInfo.InvariantCulture, out ushort port) ? port
+        : throw Preferences.Refuse(key, "it takes a port from 0 to 65535, such as 7777");
+
+    private static IPAddress Address(string key, IPAddress otherwise) =>
+        !Preferences.Has(key) ? otherwise
+        : Preferences.KindOf(key) == JsonValueKind.String && ParseWhole(Preferences.Get(key)) is { } address ? address
+        : throw Preferences.Refuse(key, "it takes a whole address in quotes, such as \"127.0.0.1\" or \"::1\"");
+
+    /// <summary>
+    /// Four numbers with dots, or an IPv6 address. The system's parser also takes short forms, such as "1" for 0.0.0.1, and
+    /// reads a leading zero as octal, which no player means.
+    /// </summary>
+    private static IPAddress? ParseWhole(string text)
+    {
+        if (text.Contains(':'))
+        {
+            return IPAddress.TryParse(text, out IPAddress? address) && address.AddressFamily == AddressFamily.InterNetworkV6 ? address : null;
+        }
+
+        string[] parts = text.Split('.');
+        var bytes = new byte[4];
+        if (parts.Length != bytes.Length)
+        {
+            return null;
+        }
+
+        for (int i = 0; i < parts.Length; i++)
+        {
+            if (parts[i].Length > 3 || !byte.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out bytes[i]))
+            {
+                return null;
+            }
+        }
+
+        return new IPAddress(bytes);
+    }
 }
