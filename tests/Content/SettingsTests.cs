@@ -11,8 +11,8 @@ public sealed class SettingsTests : Sandbox
 
     [Theory]
     [InlineData(HandWritten, 17777, "127.0.0.1", "255.255.255.255", "hunter2")]
-    [InlineData("""{"gamePort": "17777", "roomPort": 0, "bindAddress": "::1", "broadcastAddress": "010.000.000.255"}""",
-        17777, "::1", "10.0.0.255", "")]
+    [InlineData("""{"gamePort": "17777", "roomPort": 0, "bindAddress": "192.168.1.20", "broadcastAddress": "010.000.000.255"}""",
+        17777, "192.168.1.20", "10.0.0.255", "")]
     [InlineData(" \n", 7777, "0.0.0.0", "255.255.255.255", "")]
     [InlineData(null, 7777, "0.0.0.0", "255.255.255.255", "")]
     public void APortIsANumberOrATextAndAnAddressIsWrittenInFull(
@@ -36,6 +36,7 @@ public sealed class SettingsTests : Sandbox
     [InlineData("""{"bindAddress": "1"}""", "is wrong at \"bindAddress\"")]
     [InlineData("""{"broadcastAddress": "192.168.1"}""", "is wrong at \"broadcastAddress\"")]
     [InlineData("""{"bindAddress": 127}""", "is wrong at \"bindAddress\"")]
+    [InlineData("""{"bindAddress": "::1"}""", "is wrong at \"bindAddress\"")]
     [InlineData("""{"savePassword": 1234}""", "is wrong at \"savePassword\"")]
     public void AFileThatDoesNotReadStopsTheStartWithThePlaceInIt(string file, string place)
     {

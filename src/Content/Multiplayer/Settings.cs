@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Net;
-using System.Net.Sockets;
 using System.Text.Json;
 
 namespace Fernhallow.Content;
@@ -40,19 +39,15 @@ public static class Settings
     private static IPAddress Address(string key, IPAddress otherwise) =>
         !Preferences.Has(key) ? otherwise
         : Preferences.KindOf(key) == JsonValueKind.String && ParseWhole(Preferences.Get(key)) is { } address ? address
-        : throw Preferences.Refuse(key, "it takes a whole address in quotes, such as \"127.0.0.1\" or \"::1\"");
+        : throw Preferences.Refuse(key, "it takes four numbers with dots, in quotes, such as \"127.0.0.1\"");
 
     /// <summary>
-    /// Four numbers with dots, or an IPv6 address. The system's parser also takes short forms, such as "1" for 0.0.0.1, and
-    /// reads a leading zero as octal, which no player means.
+    /// Four numbers with dots. The system's parser also takes short forms, such as "1" for 0.0.0.1, and reads a leading zero
+    /// as octal, which no player means. The game and the search for rooms speak IPv4 alone, and a host bound to an IPv6
+    /// address failed to start, so such an address is refused here, where the player can be told.
     /// </summary>
     private static IPAddress? ParseWhole(string text)
     {
-        if (text.Contains(':'))
-        {
-            return IPAddress.TryParse(text, out IPAddress? address) && address.AddressFamily == AddressFamily.InterNetworkV6 ? address : null;
-        }
-
         string[] parts = text.Split('.');
         var bytes = new byte[4];
         if (parts.Length != bytes.Length)
