@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Fernhallow.Desktop;
 
 /// <summary>Hands the window's keyboard, pointer and first gamepad to the engine, once a frame.</summary>
-internal sealed class Devices
+internal sealed class Devices : IDisposable
 {
     private static readonly Key[] keys = Enum.GetValues<Key>();
 
@@ -18,6 +18,12 @@ internal sealed class Devices
         (PadButton.Back, GamepadButton.MiddleLeft), (PadButton.Start, GamepadButton.MiddleRight),
     ];
 
+    private static readonly (PointerButton Ours, MouseButton Theirs)[] pointerButtons =
+        [(PointerButton.Left, MouseButton.Left), (PointerButton.Right, MouseButton.Right), (PointerButton.Middle, MouseButton.Middle)];
+
+    /// <summary>Where the system tells of every click, also of one that is over between two frames.</summary>
+    private readonly X11Clicks? clicks = X11Clicks.Listen();
+
     private (bool Locked, bool Visible) cursor = (false, true);
 
     /// <summary>The pointer leaps when the window opens and when it is locked or freed, which is no move of the player's.</summary>
@@ -29,6 +35,8 @@ internal sealed class Devices
         PollPointer();
         PollGamepad();
     }
+
+    public void Dispose() => clicks?.Dispose();
 
     private static void PollKeyboard()
     {
@@ -86,9 +94,14 @@ internal sealed class Devices
         }
 
         Pointer.Scroll(Raylib.GetMouseWheelMove());
-        Pointer.Set(PointerButton.Left, Raylib.IsMouseButtonDown(MouseButton.Left));
-        Pointer.Set(PointerButton.Right, Raylib.IsMouseButtonDown(MouseButton.Right));
-        Pointer.Set(PointerButton.Middle, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        clicks?.Hand(pressesAreOurs: Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen());
+
+        // The window's own view still counts, for a press that the system leaves out or that came before the window knew
+        // it had the pointer. Both see the same press, one a moment before the other, so together they make one.
+        foreach ((PointerButton ours, MouseButton theirs) in pointerButtons)
+        {
+            Pointer.Set(ours, Raylib.IsMouseButtonDown(theirs) || clicks?.IsDown(ours) == true);
+        }
     }
 
     private void ChangeCursor()

@@ -89,7 +89,7 @@ internal static class Launcher
         Run.Begin(SceneCatalog.All);
         Scene.Open(scene);
 
-        var devices = new Devices();
+        using var devices = new Devices();
         long last = Stopwatch.GetTimestamp();
         while (!Run.QuitRequested)
         {

@@ -72,14 +72,14 @@ public sealed partial class Playtester
         label is { Enabled: true, Text.Length: > 0, Object.IsDoomed: false }
         && label.Object.GetAllInParents<UIGroup>().TrueForAll(group => group.Alpha > 0.05f));
 
-    private static IEnumerable<Label> LabelsShowing(string text)
+    internal static IEnumerable<Label> LabelsShowing(string text)
     {
         string translated = LanguageMgr.TryGetInstance() is null ? text : EasyLocalText.Localized(text);
         return ShownLabels().Where(label => label.Text.Contains(translated) || label.Text.Contains(text))
             .OrderBy(label => label.Text.Length);
     }
 
-    private static Label? Clickable(string text) => LabelsShowing(text).FirstOrDefault(label =>
+    internal static Label? Clickable(string text) => LabelsShowing(text).FirstOrDefault(label =>
         UIInput.GraphicAt(CenterOf(label.Object))?.Object.GetInParents<IPointerHandler>() is Component handler
         && label.Object.IsWithin(handler.Object.Parent));
 }
