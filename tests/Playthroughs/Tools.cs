@@ -108,6 +108,12 @@ public class Tools
         var toy = player.Prepare(Toys.SunHat, player.Position + new Vector3(1, 0.3f, 2));
         player.PointAt(player.Position + Vector3.Forward * 4);
         player.Seconds(1);
+
+        // One that lies in a slot just by the nozzle stays there.
+        var nozzle = player.Held!.Require<CarrotVacuum>().vacuumPos.Position;
+        var stand = Scene.Create("Stand", nozzle + new Vector3(0.3f, -0.2f, 0.2f));
+        var slotted = player.Prepare(Crops.Carrot, stand.Position);
+        slotted.Require<PickableObject>().PlacedTo(null, stand.Slot(Vector3.Zero));
         player.Hold(Actions.ThirdInteract, () =>
         {
             player.Seconds(0.9f);
@@ -119,6 +125,7 @@ public class Tools
             player.Until(() => player.Packed("甜菜") == 4, 6);
         });
         Assert.True(behind.IsAlive() && toy.IsAlive());
+        Assert.Equal((stand, true), (slotted.Get<PickableObject>()?.attachedPlace?.Object, slotted.GetDist(stand) < 0.2f));
 
         player.PutAway();
         player.Pick("甜菜发射器");

@@ -19,6 +19,29 @@ public class OrderAndBubbleTests : Sandbox
         [12, 12, 13, 13, 14, 12, 15, 21],
         new[] { 0, 8, 13, 25, 40, 60, 100, 200 }.Select(cells => ChatBubble.LineWidthFor(cells, Vector2.One)));
 
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("嗯", 1)]
+    [InlineData("。", 12)]
+    [InlineData("あ", 13)]
+    [InlineData("嗯", 22)]
+    [InlineData("Ｗ", 24)]
+    [InlineData("嗯", 26)]
+    [InlineData("嗯", 100)]
+    public void WholeWidthGlyphsTakeACellEach(string glyph, int count)
+    {
+        var text = string.Concat(Enumerable.Repeat(glyph, count));
+        var speech = SpawnMgr.SpawnGameObject(Bubbles.Speech).GetInChildren<ChatBubble>(includeInactive: true)!;
+        var choice = SpawnMgr.SpawnGameObject(Bubbles.Choices).GetInChildren<ChoiceBubble>(includeInactive: true)!;
+        speech.ShowText(text);
+        choice.Initialize([text], _ => { });
+        var cells = ChatBubble.LineWidthFor(count, speech.paddingChar);
+        Assert.Equal(
+            (cells, (count + cells - 1) / cells, Math.Min(count, 22) + 1),
+            (speech.textMesh.Rect.Size.X / speech.textMesh.FontSize, speech.textMeshCal.LineCount,
+                choice.textMesh.Rect.Size.X / choice.textMesh.FontSize));
+    }
+
     [Fact]
     public void ACrateWithoutAnIntakeSaysSoAndStaysOff()
     {

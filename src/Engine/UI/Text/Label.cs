@@ -18,6 +18,9 @@ public sealed class Label : Graphic
     /// <summary>A label that may shrink would rather go down to this share of its size than wrap a letter or two.</summary>
     private const float RatherThanWrap = 0.7f;
 
+    /// <summary>How far, in pixels, a line may run past its rectangle and still not wrap: glyph advances add up a hair long.</summary>
+    public const float WrapSlack = 0.01f;
+
     public string Text = "";
     public float FontSize = 36;
     public Font? Font;

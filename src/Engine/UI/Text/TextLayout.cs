@@ -48,7 +48,7 @@ internal sealed class TextLayout
         CutAWord = false;
         for (var start = 0; start < letters.Count;)
         {
-            var end = EndOfLine(start, width + 0.01f);
+            var end = EndOfLine(start, width + Label.WrapSlack);
             Place(start, end, lineHeight);
             start = end;
         }

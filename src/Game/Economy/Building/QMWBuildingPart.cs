@@ -104,6 +104,9 @@ public class QMWBuildingPart : QMWTriggerProp, IQMWActionHandler
     {
         playerTransform = Holder!;
         Log.Info(playerTransform.Name);
+
+        // On the ground where the building will stand, not at the holder's height: a player's object is the middle of
+        // their body, a metre up, and a ghost up there floated over the building area, missed it and stayed red.
         var start = (playerTransform.Position + playerTransform.Forward * StartDistance).CopySetY(yAxis);
         preview = QMWPreviewHandler.Instance.CreatePreview(Object, start);
 

@@ -48,6 +48,10 @@ public class CarrotVacuum : QMWHoldProp
         foreach (var collider in Physics.OverlapSphere(vacuumPos.Position, vacuumRadius, into: nearby))
         {
             var found = collider.Object;
+
+            // Only what lies loose. Letting go of a caught item makes it solid and heavy again, which suits a loose one:
+            // one caught from a hand stayed solid and heavy in that hand, and one from a slot fell out of a slot that
+            // still held it.
             if (found.Get<KiboBackpackItem>() is { category: KiboBackpackItemCategory.Widget }
                 && found.Get<PickableObject>() is not ({ isBePicked: true } or { attachedPlace: not null })
                 && AngleTo(found) <= FindAngle && vacuumSet.Add(found))

@@ -23,7 +23,10 @@ public abstract class BubbleFrame : Component, IQMWActionHandler
     {
         label.Rect.Size = new Vector2(label.FontSize * OneLongLine, label.FontSize);
         label.Text = text;
-        return (int)MathF.Ceiling(label.RenderedSize.X / label.FontSize);
+
+        // A whole-width glyph measures a hair over its cell, which made N of them N + 1 cells; whatever the label would
+        // lay on N cells without wrapping takes N.
+        return (int)MathF.Ceiling((label.RenderedSize.X - Label.WrapSlack) / label.FontSize);
     }
 
     protected void FitAround(Vector2 textSize, bool smoothly)
