@@ -36,15 +36,22 @@ internal static class Launcher
         try
         {
             (string scene, string dataFolder) = Parse(arguments);
-            DataFolder.Use(dataFolder);
+            UseDataFolder(dataFolder);
             StartupProfile.Begin(DataFolder.PathOf("Cache"));
-            Settings.Apply();
             Play(scene);
         }
         catch (Exception error) when (CannotRunException.Behind(error) is { } problem)
         {
             Fail(problem.Message);
         }
+    }
+
+    /// <summary>Takes in the player's folder and what they set there, before anything listens.</summary>
+    /// <exception cref="CannotRunException">The folder cannot be written to, or the preferences do not read.</exception>
+    internal static void UseDataFolder(string folder)
+    {
+        DataFolder.Use(folder);
+        Settings.Apply();
     }
 
     private static (string Scene, string DataFolder) Parse(string[] arguments)
