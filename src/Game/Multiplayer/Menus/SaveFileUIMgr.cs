@@ -53,19 +53,28 @@ public partial class SaveFileUIMgr : SingletonMono<SaveFileUIMgr>
     public void ShowSaveFiles(string dirPath)
     {
         ButtonList.Clear(listLayer2);
-        List<(string Label, string File)> saves = GetAllSaveFileDesc(dirPath);
-        saves.ForEach(save => AddButton(listLayer2, save.Label, 200, 30, () => Continue(save.File)));
-        if (saves.Count < Slots.GetAllSaveFiles().Count)
+        SaveList list = ListSaves(dirPath);
+        list.Readable.ForEach(save => AddButton(listLayer2, save.Label, 200, 30, () => Continue(save.File)));
+        if (list.NeedingPassword > 0)
+        {
+            EasyNotification.ShowNotification("有的存档要用当初存档时的密码才能打开，没有列出来。");
+        }
+
+        if (list.Damaged > 0)
         {
             EasyNotification.ShowNotification("有的存档已经损坏，没有列出来。");
         }
     }
 
     /// <summary>Makes a world the current one, and returns its readable saves, the newest first.</summary>
-    public List<(string Label, string File)> GetAllSaveFileDesc(string dirPath)
+    public List<(string Label, string File)> GetAllSaveFileDesc(string dirPath) => ListSaves(dirPath).Readable;
+
+    /// <summary>Makes a world the current one, and sorts its saves into the readable, the newest first, and the rest.</summary>
+    public SaveList ListSaves(string dirPath)
     {
         Slots.currentSaveFileDir = dirPath;
         List<(DateTime Time, string File)> saves = [];
+        var (needingPassword, damaged) = (0, 0);
         foreach (string file in Slots.GetAllSaveFiles())
         {
             try
@@ -76,12 +85,20 @@ public partial class SaveFileUIMgr : SingletonMono<SaveFileUIMgr>
             catch (Exception error)
             {
                 Log.Error($"{file} cannot be read: {error.Message}");
+                if (error is SavePasswordException)
+                {
+                    needingPassword++;
+                }
+                else
+                {
+                    damaged++;
+                }
             }
         }
 
         // The stored time knows only seconds.
         var newestFirst = saves.OrderByDescending(save => save.Time).ThenByDescending(save => File.GetLastWriteTimeUtc(save.File));
-        return [.. newestFirst.Select(save => (save.Time.ToString("G", CultureInfo.CurrentCulture), save.File))];
+        return new([.. newestFirst.Select(save => (save.Time.ToString("G", CultureInfo.CurrentCulture), save.File))], needingPassword, damaged);
     }
 
     public void CreateNewGameHandler() => StartRoutine(useSteam ? NewSteamGameStartHost() : NewGameStartHost());
