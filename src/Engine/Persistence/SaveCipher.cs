@@ -53,6 +53,11 @@ internal static class SaveCipher
     /// </summary>
     public static bool CouldBeEncrypted(ReadOnlySpan<byte> file) => file.Length >= Header && !StartsLikeJson(file) && !Utf8.IsValid(file);
 
-    private static AesGcm CipherFor(byte[] file, string password) =>
-        new(Rfc2898DeriveBytes.Pbkdf2(password, file.AsSpan(0, Salt), Rounds, HashAlgorithmName.SHA256, 32), Tag);
+    /// <summary>Tells whether a password is the one that was checked, at the cost of one key, as a file would.</summary>
+    public static byte[] CheckOf(string password, ReadOnlySpan<byte> salt) => SHA256.HashData(KeyOf(password, salt));
+
+    private static AesGcm CipherFor(byte[] file, string password) => new(KeyOf(password, file.AsSpan(0, Salt)), Tag);
+
+    private static byte[] KeyOf(string password, ReadOnlySpan<byte> salt) =>
+        Rfc2898DeriveBytes.Pbkdf2(password, salt, Rounds, HashAlgorithmName.SHA256, 32);
 }

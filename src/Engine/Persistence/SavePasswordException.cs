@@ -10,6 +10,8 @@ public sealed class SavePasswordException(string message, Exception? cause = nul
 
     public static SavePasswordException Unencrypted(Exception? cause = null) => new("It was saved without a password.", cause);
 
+    public static SavePasswordException OtherPassword() => new("It was saved with another password.");
+
     /// <summary>The cipher cannot tell a wrong key from a file that was changed after it was written.</summary>
     public static SavePasswordException OtherPasswordOrChanged(Exception cause) =>
         new("It was saved with another password, or it has been changed since.", cause);

@@ -1,11 +1,21 @@
+using Fernhallow.Game.QMW.SaveSystem;
+
 namespace Fernhallow.Tests;
 
 public class SaveListTests : Sandbox
 {
     private const string Right = "lantern", Wrong = "lanterns", Time = "02/01/2026 10:00:00";
 
+    private static readonly ScenePlan Menu = new("menu", scene =>
+    {
+        Languages.Build(scene);
+        Notices.Build(scene);
+        scene.AddChild("Saves").With(new KiboSaveReferenceMgr(), new QMWSaveMgr { saveKey = "K" }, new KiboNetworkSaveMgr());
+    });
+
     public SaveListTests()
     {
+        Scene.Open(Menu);
         SaveFileMgrV2.Instance.PrepareSaveFileDirForNewGame("Farm");
         ExpectError("cannot be read");
     }
@@ -33,10 +43,50 @@ public class SaveListTests : Sandbox
         string file = Make(kind);
         var before = Snapshot();
 
-        Assert.Equal([none, right, wrong], ((string[])["", Right, Wrong]).Select(VerdictWith));
+        // Each verdict is reached once from the file alone, and once from what earlier lists remember of it.
+        Assert.Equal([none, right, wrong], ((string[])["", Right, Wrong]).Select(password => VerdictWith(password, forgetting: true)));
+        VerdictWith("", forgetting: false);
+        VerdictWith(Right, forgetting: false);
+        Assert.Equal([none, right, wrong], ((string[])["", Right, Wrong]).Select(password => VerdictWith(password, forgetting: false)));
 
         Assert.Equal(before, Snapshot());
         Assert.True(HasLogged($"{file} cannot be read"));
+    }
+
+    [Fact]
+    public void WhatTheListRemembersIsTakenOnlyForAnUnchangedFile()
+    {
+        SaveFileMgrV2 slots = SaveFileMgrV2.Instance;
+        (slots.enableEncryption, slots.password) = (true, Right);
+        KiboNetworkSaveMgr.Instance.KiboSaveAll(isAutoSave: false);
+        KiboNetworkSaveMgr.Instance.KiboSaveAll(isAutoSave: false);
+        string[] files = [.. slots.GetAllSaveFiles().Order()];
+        string index = Assert.Single(Directory.GetFiles(DataFolder.PathOf("Cache"), "*", SearchOption.AllDirectories));
+        Assert.DoesNotContain(Right, File.ReadAllText(index));
+
+        // Known from its save, it is not read again while its size and time stay.
+        long length = new FileInfo(files[0]).Length;
+        DateTime written = File.GetLastWriteTimeUtc(files[0]);
+        File.WriteAllBytes(files[0], new byte[length]);
+        File.SetLastWriteTimeUtc(files[0], written);
+        Assert.Equal((2, 0, 0), Counts(Right));
+
+        File.SetLastWriteTimeUtc(files[0], written.AddSeconds(1));
+        Assert.Equal((1, 0, 1), Counts(Right));
+        File.WriteAllBytes(files[0], new byte[length + 1]);
+        File.SetLastWriteTimeUtc(files[0], written);
+        Assert.Equal((1, 0, 1), Counts(Right));
+
+        string kept = File.ReadAllText(index);
+        File.WriteAllText(index, kept[..(kept.Length / 2)]);
+        Assert.Equal((1, 0, 1), Counts(Right));
+        Assert.Equal((0, 1, 1), Counts(Wrong));
+
+        // Made afresh, it is trusted again.
+        written = File.GetLastWriteTimeUtc(files[1]);
+        File.WriteAllBytes(files[1], new byte[new FileInfo(files[1]).Length]);
+        File.SetLastWriteTimeUtc(files[1], written);
+        Assert.Equal((1, 0, 1), Counts(Right));
     }
 
     [Fact]
@@ -57,13 +107,21 @@ public class SaveListTests : Sandbox
         return (list.Readable.Count, list.NeedingPassword, list.Damaged);
     }
 
-    private static Verdict VerdictWith(string password) => Counts(password) switch
+    private static Verdict VerdictWith(string password, bool forgetting)
     {
-        (1, 0, 0) => Verdict.Listed,
-        (0, 1, 0) => Verdict.NeedsPassword,
-        (0, 0, 1) => Verdict.Damaged,
-        var counts => throw new InvalidOperationException($"One file was counted as {counts}."),
-    };
+        if (forgetting && Directory.Exists(DataFolder.PathOf("Cache")))
+        {
+            Directory.Delete(DataFolder.PathOf("Cache"), recursive: true);
+        }
+
+        return Counts(password) switch
+        {
+            (1, 0, 0) => Verdict.Listed,
+            (0, 1, 0) => Verdict.NeedsPassword,
+            (0, 0, 1) => Verdict.Damaged,
+            var counts => throw new InvalidOperationException($"One file was counted as {counts}."),
+        };
+    }
 
     private static string Make(string kind)
     {

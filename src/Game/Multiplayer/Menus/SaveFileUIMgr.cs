@@ -73,14 +73,15 @@ public partial class SaveFileUIMgr : SingletonMono<SaveFileUIMgr>
     public SaveList ListSaves(string dirPath)
     {
         Slots.currentSaveFileDir = dirPath;
-        List<(DateTime Time, string File)> saves = [];
+        SaveIndex index = SaveFileMgrV2.IndexOf(dirPath);
+        List<(DateTime Time, DateTime Written, int Order, string File)> saves = [];
         var (needingPassword, damaged) = (0, 0);
         foreach (string file in Slots.GetAllSaveFiles())
         {
             try
             {
-                string? time = SaveFile.LoadText(Slots.GetSettingsOfSaveFile(file), KiboNetworkSaveMgr.TimeKey);
-                saves.Add((DateTime.Parse(time!, CultureInfo.InvariantCulture), file));
+                string? time = index.LoadText(Slots.GetSettingsOfSaveFile(file));
+                saves.Add((SaveTime.Parse(time), File.GetLastWriteTimeUtc(file), saves.Count, file));
             }
             catch (Exception error)
             {
@@ -96,9 +97,20 @@ public partial class SaveFileUIMgr : SingletonMono<SaveFileUIMgr>
             }
         }
 
-        // The stored time knows only seconds.
-        var newestFirst = saves.OrderByDescending(save => save.Time).ThenByDescending(save => File.GetLastWriteTimeUtc(save.File));
-        return new([.. newestFirst.Select(save => (save.Time.ToString("G", CultureInfo.CurrentCulture), save.File))], needingPassword, damaged);
+        index.Keep();
+
+        // The stored time knows only seconds, so the newer file comes first, and otherwise the folder's order holds. Sorted
+        // in place: a newly started game takes longer to compile the ordering queries than to sort many saves.
+        saves.Sort((a, b) => a.Time != b.Time ? b.Time.CompareTo(a.Time)
+            : a.Written != b.Written ? b.Written.CompareTo(a.Written)
+            : a.Order.CompareTo(b.Order));
+        List<(string Label, string File)> readable = new(saves.Count);
+        foreach ((DateTime time, _, _, string file) in saves)
+        {
+            readable.Add((time.ToString("G", CultureInfo.CurrentCulture), file));
+        }
+
+        return new(readable, needingPassword, damaged);
     }
 
     public void CreateNewGameHandler() => StartRoutine(useSteam ? NewSteamGameStartHost() : NewGameStartHost());
