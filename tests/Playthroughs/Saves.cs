@@ -224,6 +224,7 @@ public class Saves
             player.Click("Farm");
             player.WaitToSee(Asked);
             player.WaitToSee(Damaged);
+            player.Seconds(0.5f);
             player.Snapshot("saves-password-asked");
             Assert.Empty(SaveFileUIMgr.Instance.listLayer2.Children);
         }
