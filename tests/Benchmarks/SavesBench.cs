@@ -15,6 +15,7 @@ public static class SavesBench
         Bench.Report("load_ms", load, "ms");
         Bench.Report("save_growth", bigSave / save, "x");
         Bench.Report("load_growth", bigLoad / load, "x");
+        SaveListBench.ListAWorld();
     }
 
     private static (double Save, double Load) Measure(int items)

@@ -177,6 +177,60 @@ public class Saves
     }
 
     [Fact]
+    public void ASaveAsksForItsPasswordAndIsNotCalledDamaged()
+    {
+        const string Asked = "有的存档要用当初存档时的密码才能打开，没有列出来。", Damaged = "有的存档已经损坏，没有列出来。";
+        string folder = Directory.CreateTempSubdirectory("fernhallow-").FullName;
+        try
+        {
+            SaveSteps.SetSavePassword(folder, "lantern");
+            using var player = new Playtester(EscMenu.MainMenuScene, dataFolder: folder);
+            player.BeginWorld("Farm");
+            var crate = player.Pick("木箱");
+            player.DropAt(Aside);
+            player.Save();
+            player.ReturnToMenu();
+            File.WriteAllText(SaveFileMgrV2.Instance.GetNewSaveFilePath(), "{\"World-Simple\": {\"value\": [");
+            string[] files = [.. Directory.GetFiles(SaveFileMgrV2.Instance.currentSaveFileDir).Order()];
+            byte[][] before = [.. files.Select(File.ReadAllBytes)];
+
+            SaveSteps.SetSavePassword(folder, "lanterns");
+            using (TestProcess restarted = OtherProcess.Start(AskedForThePassword, folder))
+            {
+                restarted.Finish();
+            }
+
+            Assert.Equal(files, Directory.GetFiles(SaveFileMgrV2.Instance.currentSaveFileDir).Order());
+            Assert.Equal(before, files.Select(File.ReadAllBytes));
+            player.ExpectError("cannot be read");
+            player.Click("继续游戏");
+            player.Click("Farm");
+            player.WaitToSee(Damaged);
+            Assert.False(player.Sees(Asked));
+            player.Click(Assert.Single(SaveFileUIMgr.Instance.listLayer2.Children));
+            player.Arrive();
+            Assert.InRange(Vector3.Distance(Scene.WithId(crate.Id)!.Position.Flat, Aside), 0, 1.5f);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static void AskedForThePassword(string folder)
+        {
+            using var player = new Playtester(EscMenu.MainMenuScene, dataFolder: folder);
+            player.ExpectError("cannot be read");
+            player.Click("继续游戏");
+            player.Click("Farm");
+            player.WaitToSee(Asked);
+            player.WaitToSee(Damaged);
+            player.Seconds(0.5f);
+            player.Snapshot("saves-password-asked");
+            Assert.Empty(SaveFileUIMgr.Instance.listLayer2.Children);
+        }
+    }
+
+    [Fact]
     public void ABicycleThatWasRiddenAtTheSaveCanBeRiddenAgain()
     {
         using var player = Playtester.OnIsland(new(18, 0, -24));

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -62,11 +63,9 @@ public sealed class SaveFile
 
     public static T Load<T>(SaveSettings settings, string key, Func<JsonElement, T> read)
     {
-        if (!(settings.Held ?? Read(settings)).values.TryGetValue(key, out ReadOnlyMemory<byte> value))
+        if (!(settings.Held ?? Read(settings, key)).values.TryGetValue(key, out ReadOnlyMemory<byte> value))
         {
-            throw File.Exists(settings.Path)
-                ? new InvalidDataException($"{settings.Path} has no key \"{key}\".")
-                : new FileNotFoundException($"{settings.Path} does not exist.");
+            throw File.Exists(settings.Path) ? NoKey(settings, key) : new FileNotFoundException($"{settings.Path} does not exist.");
         }
 
         using JsonDocument document = JsonDocument.Parse(value);
@@ -75,13 +74,16 @@ public sealed class SaveFile
 
     public static string? LoadText(SaveSettings settings, string key) => Load(settings, key, value => value.GetString());
 
-    private static SaveFile Read(SaveSettings settings)
+    private static InvalidDataException NoKey(SaveSettings settings, string key) => new($"{settings.Path} has no key \"{key}\".");
+
+    /// <param name="wanted">The key that is looked for, if only one is.</param>
+    private static SaveFile Read(SaveSettings settings, string? wanted = null)
     {
         var file = new SaveFile();
         if (File.Exists(settings.Path))
         {
             byte[] bytes = File.ReadAllBytes(settings.Path);
-            using JsonDocument document = JsonDocument.Parse(settings.Password is { } key ? SaveCipher.Decrypt(bytes, key) : bytes);
+            using JsonDocument document = Parse(settings, bytes, wanted);
             foreach (JsonProperty property in document.RootElement.EnumerateObject())
             {
                 file.values[property.Name] = JsonMarshal.GetRawUtf8Value(property.Value).ToArray();
@@ -89,6 +91,42 @@ public sealed class SaveFile
         }
 
         return file;
+    }
+
+    /// <summary>Tells a file that needs another password, or none, from one that no password would open.</summary>
+    private static JsonDocument Parse(SaveSettings settings, byte[] bytes, string? wanted)
+    {
+        if (settings.Password is not { } password)
+        {
+            try
+            {
+                return JsonDocument.Parse(bytes);
+            }
+            catch (JsonException error) when (SaveCipher.CouldBeEncrypted(bytes))
+            {
+                throw SavePasswordException.Encrypted(error);
+            }
+        }
+
+        byte[] plain;
+        try
+        {
+            plain = SaveCipher.Decrypt(bytes, password);
+        }
+        catch (CryptographicException error) when (SaveCipher.StartsLikeJson(bytes))
+        {
+            // Only a whole save is worth the player's changing the password for.
+            using JsonDocument unencrypted = JsonDocument.Parse(bytes);
+            throw wanted is null || unencrypted.RootElement.TryGetProperty(wanted, out _)
+                ? SavePasswordException.Unencrypted(error)
+                : NoKey(settings, wanted);
+        }
+        catch (AuthenticationTagMismatchException error) when (SaveCipher.CouldBeEncrypted(bytes))
+        {
+            throw SavePasswordException.OtherPasswordOrChanged(error);
+        }
+
+        return JsonDocument.Parse(plain);
     }
 
     private void Commit(SaveSettings settings)

@@ -90,6 +90,10 @@ public static class SaveSteps
         }
     }
 
+    /// <summary>Sets the stage as a player does by hand: the password of the saves of every game started from now on.</summary>
+    public static void SetSavePassword(string dataFolder, string password) => File.WriteAllText(
+        Path.Combine(dataFolder, "preferences.json"), System.Text.Json.JsonSerializer.Serialize(new { savePassword = password }));
+
     private static void PlayOn(Sequel sequel)
     {
         using var player = new Playtester(EscMenu.MainMenuScene, seed: 2, sequel.Folder, sequel.Language);

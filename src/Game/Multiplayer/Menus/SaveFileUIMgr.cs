@@ -53,35 +53,64 @@ public partial class SaveFileUIMgr : SingletonMono<SaveFileUIMgr>
     public void ShowSaveFiles(string dirPath)
     {
         ButtonList.Clear(listLayer2);
-        List<(string Label, string File)> saves = GetAllSaveFileDesc(dirPath);
-        saves.ForEach(save => AddButton(listLayer2, save.Label, 200, 30, () => Continue(save.File)));
-        if (saves.Count < Slots.GetAllSaveFiles().Count)
+        SaveList list = ListSaves(dirPath);
+        list.Readable.ForEach(save => AddButton(listLayer2, save.Label, 200, 30, () => Continue(save.File)));
+        if (list.NeedingPassword > 0)
+        {
+            EasyNotification.ShowNotification("有的存档要用当初存档时的密码才能打开，没有列出来。");
+        }
+
+        if (list.Damaged > 0)
         {
             EasyNotification.ShowNotification("有的存档已经损坏，没有列出来。");
         }
     }
 
     /// <summary>Makes a world the current one, and returns its readable saves, the newest first.</summary>
-    public List<(string Label, string File)> GetAllSaveFileDesc(string dirPath)
+    public List<(string Label, string File)> GetAllSaveFileDesc(string dirPath) => ListSaves(dirPath).Readable;
+
+    /// <summary>Makes a world the current one, and sorts its saves into the readable, the newest first, and the rest.</summary>
+    public SaveList ListSaves(string dirPath)
     {
         Slots.currentSaveFileDir = dirPath;
-        List<(DateTime Time, string File)> saves = [];
+        SaveIndex index = SaveFileMgrV2.IndexOf(dirPath);
+        List<(DateTime Time, DateTime Written, int Order, string File)> saves = [];
+        var (needingPassword, damaged) = (0, 0);
         foreach (string file in Slots.GetAllSaveFiles())
         {
             try
             {
-                string? time = SaveFile.LoadText(Slots.GetSettingsOfSaveFile(file), KiboNetworkSaveMgr.TimeKey);
-                saves.Add((DateTime.Parse(time!, CultureInfo.InvariantCulture), file));
+                string? time = index.LoadText(Slots.GetSettingsOfSaveFile(file));
+                saves.Add((SaveTime.Parse(time), File.GetLastWriteTimeUtc(file), saves.Count, file));
             }
             catch (Exception error)
             {
                 Log.Error($"{file} cannot be read: {error.Message}");
+                if (error is SavePasswordException)
+                {
+                    needingPassword++;
+                }
+                else
+                {
+                    damaged++;
+                }
             }
         }
 
-        // The stored time knows only seconds.
-        var newestFirst = saves.OrderByDescending(save => save.Time).ThenByDescending(save => File.GetLastWriteTimeUtc(save.File));
-        return [.. newestFirst.Select(save => (save.Time.ToString("G", CultureInfo.CurrentCulture), save.File))];
+        index.Keep();
+
+        // The stored time knows only seconds, so the newer file comes first, and otherwise the folder's order holds. Sorted
+        // in place: a newly started game takes longer to compile the ordering queries than to sort many saves.
+        saves.Sort((a, b) => a.Time != b.Time ? b.Time.CompareTo(a.Time)
+            : a.Written != b.Written ? b.Written.CompareTo(a.Written)
+            : a.Order.CompareTo(b.Order));
+        List<(string Label, string File)> readable = new(saves.Count);
+        foreach ((DateTime time, _, _, string file) in saves)
+        {
+            readable.Add((time.ToString("G", CultureInfo.CurrentCulture), file));
+        }
+
+        return new(readable, needingPassword, damaged);
     }
 
     public void CreateNewGameHandler() => StartRoutine(useSteam ? NewSteamGameStartHost() : NewGameStartHost());

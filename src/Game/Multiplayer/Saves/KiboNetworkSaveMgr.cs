@@ -1,4 +1,3 @@
-using System.Globalization;
 using Fernhallow.Game.QMW.SaveSystem;
 
 namespace Fernhallow.Game;
@@ -97,6 +96,7 @@ public class KiboNetworkSaveMgr : SingletonMono<KiboNetworkSaveMgr>
         }
 
         SaveSettings settings = GetSettingsFromSaveFileMgr(forSave: true);
+        string time = SaveTime.Of(DateTime.Now);
         SaveFile.Together(settings, () =>
         {
             QMWSaveMgr.QMWSaveAll(settings);
@@ -106,10 +106,15 @@ public class KiboNetworkSaveMgr : SingletonMono<KiboNetworkSaveMgr>
                 components.ForEach(component => writer.Component(component, withValues: true));
                 writer.Json.WriteEndArray();
             });
-            SaveFile.StoreText(settings, TimeKey, DateTime.Now.ToString("G", CultureInfo.InvariantCulture));
+            SaveFile.StoreText(settings, TimeKey, time);
             SaveFile.StoreText(settings, VersionKey, Version);
             SaveFile.StoreText(settings, MagicKey, Magic);
         });
+        if (SaveFileMgrV2.TryGetInstance() is not null)
+        {
+            // The save itself has been made: this only spares the list of saves a read.
+            Log.Guard(() => SaveFileMgrV2.RememberSave(settings, time));
+        }
     }
 
     private static void Load(SaveSettings settings)

@@ -67,6 +67,19 @@ public class SaveFileMgrV2 : SingletonMono<SaveFileMgrV2>
 
     public List<string> GetAllSaveFiles() => [.. SavesIn(CurrentDir)];
 
+    /// <summary>What the game remembers of a world's saves, so that their list opens at once however many there are.</summary>
+    public static SaveIndex IndexOf(string worldDir) => SaveIndex.Open(
+        DataFolder.PathOf(Path.Combine("Cache", "Saves", Path.GetFileName(Path.TrimEndingDirectorySeparator(worldDir)) + ".txt")),
+        KiboNetworkSaveMgr.TimeKey);
+
+    /// <summary>Tells the list of a world about a save that has just been written, so that it need not read it.</summary>
+    public static void RememberSave(SaveSettings settings, string time)
+    {
+        SaveIndex index = IndexOf(Path.GetDirectoryName(settings.Path)!);
+        index.Remember(settings, time);
+        index.Keep();
+    }
+
     protected override void OnCreate()
     {
         if (TryGetInstance() != this)
