@@ -194,8 +194,7 @@ public class Saves
             string[] files = [.. Directory.GetFiles(SaveFileMgrV2.Instance.currentSaveFileDir).Order()];
             byte[][] before = [.. files.Select(File.ReadAllBytes)];
 
-            SaveSteps.SetSavePassword(folder, "lanterns");
-            using (TestProcess restarted = OtherProcess.Start(AskedForThePassword, folder))
+            using (TestProcess restarted = OtherProcess.Start(ListedInTheRealWindow, folder))
             {
                 restarted.Finish();
             }
@@ -206,7 +205,8 @@ public class Saves
             player.Click("继续游戏");
             player.Click("Farm");
             player.WaitToSee(Damaged);
-            Assert.False(player.Sees(Asked));
+            player.Seconds(0.5f);
+            player.Snapshot("saves-damaged-left-out");
             player.Click(Assert.Single(SaveFileUIMgr.Instance.listLayer2.Children));
             player.Arrive();
             Assert.InRange(Vector3.Distance(Scene.WithId(crate.Id)!.Position.Flat, Aside), 0, 1.5f);
@@ -216,17 +216,21 @@ public class Saves
             Directory.Delete(folder, recursive: true);
         }
 
-        static void AskedForThePassword(string folder)
+        // A game started anew, with a wrong password and then with the right one.
+        static void ListedInTheRealWindow(string folder)
         {
-            using var player = new Playtester(EscMenu.MainMenuScene, dataFolder: folder);
-            player.ExpectError("cannot be read");
-            player.Click("继续游戏");
-            player.Click("Farm");
-            player.WaitToSee(Asked);
-            player.WaitToSee(Damaged);
-            player.Seconds(0.5f);
-            player.Snapshot("saves-password-asked");
-            Assert.Empty(SaveFileUIMgr.Instance.listLayer2.Children);
+            foreach ((string password, string[] toasts, int listed) in new[] { ("lanterns", new[] { Asked, Damaged }, 0), ("lantern", [Damaged], 1) })
+            {
+                SaveSteps.SetSavePassword(folder, password);
+                using var player = new WindowPlayer(EscMenu.MainMenuScene, dataFolder: folder);
+                player.ExpectError("cannot be read");
+                player.Click("继续游戏");
+                player.Click("Farm");
+                Array.ForEach(toasts, toast => player.WaitToSee(toast));
+                player.Seconds(0.5f);
+                Assert.Equal(toasts.Contains(Asked), Playtester.LabelsShowing(Asked).Any());
+                Assert.Equal(listed, SaveFileUIMgr.Instance.listLayer2.Children.Count);
+            }
         }
     }
 
