@@ -179,7 +179,7 @@ public class Saves
     [Fact]
     public void ASaveAsksForItsPasswordAndIsNotCalledDamaged()
     {
-        const string Asked = "有的存档要用当初存档时的密码才能打开，没有列出来。", Damaged = "有的存档已经损坏，没有列出来。";
+        const string Asked = "有的存档需要当初的存档密码，没有列出来。", Damaged = "有的存档已经损坏，没有列出来。";
         string folder = Directory.CreateTempSubdirectory("fernhallow-").FullName;
         try
         {

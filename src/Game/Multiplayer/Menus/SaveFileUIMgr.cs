@@ -57,7 +57,7 @@ public partial class SaveFileUIMgr : SingletonMono<SaveFileUIMgr>
         list.Readable.ForEach(save => AddButton(listLayer2, save.Label, 200, 30, () => Continue(save.File)));
         if (list.NeedingPassword > 0)
         {
-            EasyNotification.ShowNotification("有的存档要用当初存档时的密码才能打开，没有列出来。");
+            EasyNotification.ShowNotification("有的存档需要当初的存档密码，没有列出来。");
         }
 
         if (list.Damaged > 0)
