@@ -47,7 +47,7 @@ public sealed class RealWindow
                 player.Until(() => ListeningOn([17777, 49777, 7777]).Count == 2, 5, "the game and its room listen");
                 Assert.Equal([("127.0.0.1", 17777), ("127.0.0.1", 49777)], ListeningOn([17777, 49777, 7777]).Order());
 
-                CloseThePopups(player);
+                player.ClosePopups();
                 player.Press(Key.Escape);
                 player.Click("保存游戏");
                 player.WaitToSee("存档成功OwO");
@@ -73,17 +73,6 @@ public sealed class RealWindow
         finally
         {
             folder.Delete(recursive: true);
-        }
-    }
-
-    private static void CloseThePopups(WindowPlayer player)
-    {
-        player.Frames(3);
-        while (PopupNotificationQueueMgr.TryGetInstance() is { } popups
-            && (popups.notificationUI.Object.IsActive || popups.simpleNotificationQueue.Count > 0))
-        {
-            player.Until(() => popups.notificationUI.Object.IsActive);
-            player.Press(Key.Enter);
         }
     }
 

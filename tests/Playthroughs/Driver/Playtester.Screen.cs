@@ -52,13 +52,17 @@ public sealed partial class Playtester
     public void ClosePopups()
     {
         Frames(3);
-        while (PopupNotificationQueueMgr.TryGetInstance() is { } popups
-            && (popups.notificationUI.Object.IsActive || popups.simpleNotificationQueue.Count > 0))
+        while (WaitingPopups() is { } popups)
         {
             Until(() => popups.notificationUI.Object.IsActive);
             Press(Actions.ChooseDone);
         }
     }
+
+    /// <summary>The pop-ups, while one shows or waits to.</summary>
+    internal static PopupNotificationQueueMgr? WaitingPopups() =>
+        PopupNotificationQueueMgr.TryGetInstance() is { } popups
+        && (popups.notificationUI.Object.IsActive || popups.simpleNotificationQueue.Count > 0) ? popups : null;
 
     public static Vector2 CenterOf(SceneObject piece)
     {

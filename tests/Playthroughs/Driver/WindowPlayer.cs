@@ -72,6 +72,17 @@ public sealed class WindowPlayer : Sandbox
         Tap(hold, ["click", number], ["mousedown", number], ["mouseup", number], () => Pointer.WasReleased(button));
     }
 
+    /// <summary>Confirms pop-ups with Enter until none shows and none waits.</summary>
+    public void ClosePopups()
+    {
+        Frames(3);
+        while (Playtester.WaitingPopups() is { } popups)
+        {
+            Until(() => popups.notificationUI.Object.IsActive);
+            Press(Key.Enter);
+        }
+    }
+
     public void WaitToSee(string text, float seconds = 5) =>
         Until(() => Playtester.LabelsShowing(text).Any(), seconds, $"\"{text}\" shows");
 
